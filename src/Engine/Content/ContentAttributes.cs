@@ -1,0 +1,16 @@
+namespace QHelper.Engine;
+
+/// <summary>Says where the assets of a type are found when other data names them.</summary>
+/// <param name="location">A table such as "Items.json", which maps names to assets, or a folder such as "Levels/".</param>
+/// <param name="noun">What one of them is called in a fault: <c>no item named "Grap"</c>.</param>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class ContentSourceAttribute(string location, string noun) : Attribute
+{
+    public string Location { get; } = location;
+    public string Noun { get; } = noun;
+    public bool IsTable => Location.EndsWith(".json", StringComparison.Ordinal);
+}
+
+/// <summary>Marks a private field that the designer sets. Its key is its name without the underscore.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class AuthoredAttribute : Attribute;

@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace QHelper.Engine;
+
+/// <summary>Designer data with rules beyond the types of its fields. It is checked as soon as it has been read.</summary>
+public interface IChecked
+{
+    void Check(ContentCheck check);
+}
+
+/// <summary>A place in a content file, at which faults can be reported.</summary>
+public readonly struct ContentCheck
+{
+    private readonly List<string> _faults;
+    private readonly string _file;
+    private readonly string _field;
+
+    internal ContentCheck(List<string> faults, string file, string field = "") =>
+        (_faults, _file, _field) = (faults, file, field);
+
+    /// <summary>Reports a field whose value breaks a rule: <c>health: -1 must be 0 or more</c>.</summary>
+    public void That(bool holds, string field, object? value, string rule)
+    {
+        if (!holds)
+            Field(field).Fault(string.Create(CultureInfo.InvariantCulture, $"{value} {rule}"));
+    }
+
+    /// <summary>Reports a field that breaks a rule as a whole: <c>rerollPrices: needs at least one price</c>.</summary>
+    public void That(bool holds, string field, string fault)
+    {
+        if (!holds)
+            Field(field).Fault(fault);
+    }
+
+    internal ContentCheck Field(string name) => new(_faults, _file, _field.Length > 0 ? $"{_field}.{name}" : name);
+
+    internal ContentCheck Item(int index) => new(_faults, _file, $"{_field}[{index}]");
+
+    internal void Fault(string fault) => _faults.Add($"content/{_file}: {(_field.Length > 0 ? $"{_field}: " : "")}{fault}");
+}

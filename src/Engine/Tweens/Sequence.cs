@@ -1,0 +1,61 @@
+namespace QHelper.Engine;
+
+/// <summary>Tweens, pauses and calls on one time line. A tween that is put into it is played by it alone.</summary>
+public sealed class Sequence : Tween
+{
+    private readonly List<(float Start, Tween Tween)> _steps = [];
+    private float _lastStart;
+    private float _time;
+
+    internal Sequence(object? target) : base(target, 0) => Eased(Ease.Linear);
+
+    /// <summary>Plays a tween after everything so far.</summary>
+    public Sequence Append(Tween tween) => Insert(_lastStart = Duration, tween);
+
+    /// <summary>Plays a tween together with the one appended last.</summary>
+    public Sequence Join(Tween tween) => Insert(_lastStart, tween);
+
+    public Sequence AppendCallback(Action callback) => Append(After(null, 0, callback));
+
+    public Sequence AppendInterval(float seconds)
+    {
+        _lastStart = Duration;
+        Duration += seconds;
+        return this;
+    }
+
+    private protected override void Begin()
+    {
+    }
+
+    private protected override void Apply(float progress)
+    {
+        var time = progress * Duration;
+        if (time < _time)
+            GoBackTo(time);
+        _time = time;
+
+        foreach (var (start, tween) in _steps)
+        {
+            if (IsActive && tween.IsActive)
+                tween.Seek(progress >= 1 ? double.PositiveInfinity : time - start);
+        }
+    }
+
+    private Sequence Insert(float start, Tween tween)
+    {
+        Runtime.Current.Tweener.Remove(tween);
+        _steps.Add((start, tween));
+        Duration = MathF.Max(Duration, start + tween.TotalDuration);
+        return this;
+    }
+
+    private void GoBackTo(float time)
+    {
+        foreach (var (start, tween) in _steps)
+        {
+            if (time == 0 || start + tween.TotalDuration > time)
+                tween.Revive();
+        }
+    }
+}

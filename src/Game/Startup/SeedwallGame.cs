@@ -1,0 +1,7 @@
+namespace QHelper.Startup;
+
+/// <summary>The game as the engine starts it.</summary>
+public static class SeedwallGame
+{
+    public static Project Project() => new(new ProjectInstaller(), [new GameScene()]);
+}

@@ -1,0 +1,62 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace QHelper.Driver;
+
+/// <summary>
+/// A machine without a window or a sound device, which notes what the game asks of it. Its data folder and its clock
+/// last until it is disposed, so a second run on the same machine is a restart.
+/// </summary>
+public sealed class FakeMachine : IDisplay, IDevice, IAudioOutput, IDisposable
+{
+    public FakeMachine() => Clock.SetLocalTimeZone(TimeZoneInfo.Local);
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("seedwall-").FullName;
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>The wall clock. It moves with the driver's frames, and whenever it is told to.</summary>
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 1, 7, 12, 0, 0, TimeSpan.Zero));
+
+    public List<FakeVoice> Voices { get; } = [];
+    public List<Vibration> Vibrations { get; } = [];
+    public List<Uri> OpenedAddresses { get; } = [];
+    public (int Width, int Height)? Resolution { get; private set; }
+    public (Sprite? Picture, Vector2 HotSpot) Cursor { get; private set; }
+
+    public int TargetFrameRate { get; set; }
+    public bool VerticalSync { get; set; } = true;
+    public bool KeepAwake { get; set; }
+    public bool IsNetworkReachable { get; set; } = true;
+    public string Model => "Fake machine";
+
+    public Platform Platform => new()
+    {
+        ProductName = "Seedwall",
+        Version = "1.0.0",
+        DataFolder = DataFolder,
+        ContentFolder = ContentFolder,
+        Clock = Clock,
+        Audio = this,
+        Display = this,
+        Device = this,
+    };
+
+    public IVoice Play(AudioClip clip, float volume, float pitch, bool loop)
+    {
+        Voices.Add(new FakeVoice(clip, pitch, loop) { Volume = volume });
+        return Voices[^1];
+    }
+
+    public void SetResolution(int width, int height) => Resolution = (width, height);
+
+    public void SetCursor(Sprite? picture, Vector2 hotSpot) => Cursor = (picture, hotSpot);
+
+    public void Open(Uri address) => OpenedAddresses.Add(address);
+
+    public void Vibrate(Vibration vibration) => Vibrations.Add(vibration);
+
+    public void Dispose()
+    {
+        if (Directory.Exists(DataFolder))
+            Directory.Delete(DataFolder, recursive: true);
+    }
+}
