@@ -3,9 +3,6 @@ namespace QHelper.Engine;
 /// <summary>Counts frames, and turns their scaled time into whole physics steps.</summary>
 internal sealed class FrameClock
 {
-    /// <summary>Sums of frame lengths miss round figures by less than this, and must still count as reaching them.</summary>
-    public const double Tolerance = 1e-5;
-
     private double _unstepped;
 
     public float Scale { get; set; } = 1;
@@ -23,7 +20,7 @@ internal sealed class FrameClock
 
     public bool TakePhysicsStep()
     {
-        if (_unstepped + Tolerance < Time.PhysicsStep)
+        if (_unstepped + Time.Tolerance < Time.PhysicsStep)
             return false;
 
         _unstepped -= Time.PhysicsStep;

@@ -23,7 +23,7 @@ public sealed class Scheduler
     {
         ArgumentOutOfRangeException.ThrowIfNegative(seconds);
         double left = seconds;
-        return () => (left -= isScaled ? Time.Delta : Time.UnscaledDelta) <= FrameClock.Tolerance;
+        return () => (left -= isScaled ? Time.Delta : Time.UnscaledDelta) <= Time.Tolerance;
     }
 
     internal void Add(FrameStage stage, Func<bool> isOver, Action done, Action? cancelled, CancellationToken token)

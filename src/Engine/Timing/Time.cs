@@ -6,6 +6,9 @@ public static class Time
     public const float PhysicsStep = 1f / 60;
     public const float UnscaledDelta = Runtime.FrameLength;
 
+    /// <summary>Sums of frame lengths miss round figures by less than this, and still count as reaching them.</summary>
+    public const double Tolerance = 1e-5;
+
     /// <summary>The length of this frame.</summary>
     public static float Delta => Runtime.Current.Clock.Delta;
 

@@ -118,7 +118,7 @@ public abstract partial class Tween
     internal void Seek(double time)
     {
         time -= _delay;
-        if (time < -FrameClock.Tolerance)
+        if (time < -Time.Tolerance)
             return;
 
         if (!_hasBegun)
@@ -128,7 +128,7 @@ public abstract partial class Tween
             _onStart?.Invoke();
         }
 
-        var isOver = Duration <= 0 || (_loops != Forever && time + FrameClock.Tolerance >= Duration * _loops);
+        var isOver = Duration <= 0 || (_loops != Forever && time + Time.Tolerance >= Duration * _loops);
         var cycle = isOver ? Math.Max(_loops - 1, 0) : (int)(time / Duration);
         if (cycle != _cycle)
             Show(_cycle, 1);
