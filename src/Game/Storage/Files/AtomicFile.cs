@@ -1,0 +1,24 @@
+namespace QHelper.Storage;
+
+/// <summary>Replaces a file by way of a temporary one, so that it is never seen half written.</summary>
+internal static class AtomicFile
+{
+    /// <param name="flush">Waits until the content is on the disk, where it outlasts a power cut.</param>
+    /// <param name="keepEarlierAt">Where the earlier file is moved, once its successor is ready.</param>
+    public static void Write(string path, ReadOnlySpan<byte> content, bool flush = false, string? keepEarlierAt = null)
+    {
+        var temporary = path + ".tmp";
+
+        // Unless its space was reserved, ext4 sends a file to the disk when it is renamed over another.
+        using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write, preallocationSize: content.Length))
+        {
+            RandomAccess.Write(file, content, fileOffset: 0);
+            if (flush)
+                RandomAccess.FlushToDisk(file);
+        }
+
+        if (keepEarlierAt is not null && File.Exists(path))
+            File.Move(path, keepEarlierAt);
+        File.Move(temporary, path, overwrite: true);
+    }
+}

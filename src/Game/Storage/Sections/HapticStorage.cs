@@ -1,0 +1,7 @@
+namespace QHelper.Storage;
+
+/// <summary>The vibration switch.</summary>
+public sealed class HapticStorage
+{
+    public bool isEnabled = true;
+}

@@ -1,0 +1,7 @@
+namespace QHelper.Storage;
+
+/// <summary>The currency that a reward makes unlimited.</summary>
+public record struct RewardLimitlessCurrency
+{
+    public CurrencyType currencyType;
+}

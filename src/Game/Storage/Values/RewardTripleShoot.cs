@@ -1,0 +1,7 @@
+namespace QHelper.Storage;
+
+/// <summary>How many minutes a triple-shot reward lasts.</summary>
+public record struct RewardTripleShoot
+{
+    public double duration;
+}
