@@ -61,6 +61,7 @@ public sealed class Runtime : IDisposable
     {
         Clock.BeginFrame();
         Input.BeginFrame();
+        EventSystem.Current?.Dispatch(Input);
         Lifecycle.StartNewComponents();
 
         while (Clock.TakePhysicsStep())
@@ -77,6 +78,7 @@ public sealed class Runtime : IDisposable
         Tweener.Advance();
 
         Lifecycle.LateUpdate();
+        Canvas.ForceLayout();
         Scheduler.Run(FrameStage.EndOfFrame);
 
         Lifecycle.RemoveDestroyed();

@@ -27,6 +27,17 @@ public partial class GameDriver
     public T Find<T>(string path) where T : class =>
         Find(path).GetInChildren<T>() ?? throw new DriverException($"\"{path}\" holds no {typeof(T).Name}.");
 
+    /// <summary>The text of the first active label on or beneath a named object.</summary>
+    public string Text(string path) =>
+        Find(path).GetAllInChildren<Label>().FirstOrDefault(label => label.IsRunning)?.Text
+        ?? throw new DriverException($"\"{path}\" shows no label.");
+
+    /// <summary>Whether a click on the middle of a named object would reach its button, and the button would act.</summary>
+    public bool CanClick(string path) =>
+        FindAll(path).FirstOrDefault() is { } target
+        && EventSystem.Current?.ClickTargetAt(ScreenPoint(target))?.Get<Button>() is { IsInteractable: true } button
+        && target.Tree().Contains(button.Owner);
+
     private static bool LiesBeneath(SceneObject? node, ReadOnlySpan<string> names) =>
         names.IsEmpty || (node is not null && LiesBeneath(node.Parent, node.Name == names[^1] ? names[..^1] : names));
 }

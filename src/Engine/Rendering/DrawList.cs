@@ -66,7 +66,8 @@ public sealed class DrawList
     private static DrawCommand? Begin(in DrawState state, in Matrix4x4 world, Color color, Rect area)
     {
         var transform = world * state.View;
-        color = color.Faded(state.Alpha);
+        var light = 1 - state.Shade;
+        color *= new Color(light, light, light, state.Alpha);
         if (color.A <= 0 || area.IsEmpty || area.Transformed(transform.Flattened()).Intersect(state.Clip).IsEmpty)
             return null;
 

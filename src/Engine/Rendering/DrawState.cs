@@ -10,6 +10,10 @@ public struct DrawState
     public float ArtUnit;
 
     public float Alpha;
+
+    /// <summary>How far colours are darkened, from 0 to 1.</summary>
+    public float Shade;
+
     public bool IsGrey;
     public Rect Clip;
 }

@@ -69,7 +69,11 @@ public sealed class Widget : SceneObject
         set => SetOffsets(OffsetMin, value);
     }
 
-    public Vector2 Size => _anchorMin == _anchorMax ? _sizeDelta : ParentRect.Size * (_anchorMax - _anchorMin) + _sizeDelta;
+    public Vector2 Size
+    {
+        get => AnchorSpan + _sizeDelta;
+        set => SizeDelta = value - AnchorSpan;
+    }
 
     /// <summary>The rectangle in the widget's own space, whose origin is the pivot.</summary>
     public Rect Rect
@@ -92,6 +96,8 @@ public sealed class Widget : SceneObject
             return (parent.Min + parent.Size * (_anchorMin + (_anchorMax - _anchorMin) * _pivot)).WithZ();
         }
     }
+
+    private Vector2 AnchorSpan => _anchorMin == _anchorMax ? default : ParentRect.Size * (_anchorMax - _anchorMin);
 
     private Rect ParentRect => Parent is Widget parent ? parent.Rect : default;
 
