@@ -74,6 +74,7 @@ public sealed class Runtime : IDisposable
         Scenes.Tick();
         Lifecycle.Update();
         _mainThread.RunPosted();
+        Log.Guard(Platform.Notifications, static notifications => notifications.DeliverDue());
         Scheduler.Run(FrameStage.Update);
         Tweener.Advance();
 

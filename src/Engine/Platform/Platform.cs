@@ -16,4 +16,9 @@ public sealed record Platform
     public required IAudioOutput Audio { get; init; }
     public required IDisplay Display { get; init; }
     public required IDevice Device { get; init; }
+
+    // These need no window, so every host gets the local forms unless it brings its own.
+    public IAnalyticsSink Analytics { get => field ??= new AnalyticsFile(DataFolder, Clock); init; }
+    public INotificationCenter Notifications { get => field ??= new ToastNotifications(DataFolder, Clock); init; }
+    public IGameServices GameServices { get; init; } = new LocalGameServices();
 }

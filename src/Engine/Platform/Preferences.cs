@@ -1,13 +1,11 @@
-using System.Text.Json;
-
 namespace QHelper.Engine;
 
-/// <summary>Whole numbers stored by key, apart from the saved game. A file that cannot be read counts as empty.</summary>
+/// <summary>Whole numbers stored by key, apart from the saved game.</summary>
 public sealed class Preferences(string path)
 {
-    private Dictionary<string, int>? _values;
+    private readonly JsonFile<Dictionary<string, int>> _file = new(path);
 
-    private Dictionary<string, int> Values => _values ??= Read();
+    private Dictionary<string, int> Values => field ??= _file.Read();
 
     public bool HasKey(string key) => Values.ContainsKey(key);
 
@@ -16,37 +14,12 @@ public sealed class Preferences(string path)
     public void SetInt(string key, int value)
     {
         Values[key] = value;
-        Write();
+        _file.Write(Values);
     }
 
     public void DeleteAll()
     {
         Values.Clear();
-        Write();
-    }
-
-    private Dictionary<string, int> Read()
-    {
-        try
-        {
-            return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(path)) ?? [] : [];
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
-        {
-            Log.Warning($"The preferences cannot be read: {exception.Message}");
-            return [];
-        }
-    }
-
-    private void Write()
-    {
-        try
-        {
-            File.WriteAllText(path, JsonSerializer.Serialize(Values));
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The preferences cannot be written: {exception.Message}");
-        }
+        _file.Write(Values);
     }
 }
