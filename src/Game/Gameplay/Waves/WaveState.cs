@@ -1,0 +1,10 @@
+namespace QHelper.Gameplay;
+
+public enum WaveState
+{
+    Undefined,
+    Construct,
+    Start,
+    Finished,
+    TransitionFinished,
+}
