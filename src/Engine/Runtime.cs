@@ -11,6 +11,7 @@ public sealed class Runtime : IDisposable
     private readonly Dictionary<Type, object?> _perRun = [];
     private readonly MainThread _mainThread = new();
     private readonly SceneRenderer _renderer = new();
+    private readonly Crowd _crowd = new();
     private FatalException? _fatal;
 
     /// <param name="seed">The same seed and the same input give the same game.</param>
@@ -45,6 +46,8 @@ public sealed class Runtime : IDisposable
 
     internal FrameClock Clock { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();
+    internal World2D World2D { get; } = new();
+    internal Contacts Contacts { get; } = new();
     internal Random GameRandom { get; }
     internal Random EffectsRandom { get; }
 
@@ -68,6 +71,9 @@ public sealed class Runtime : IDisposable
         {
             Scenes.FixedTick();
             Lifecycle.FixedUpdate();
+            World2D.FindContacts(Contacts);
+            World3D.FindContacts(Contacts);
+            Contacts.Report();
             Scheduler.Run(FrameStage.PhysicsStep);
         }
 
@@ -77,6 +83,10 @@ public sealed class Runtime : IDisposable
         Log.Guard(Platform.Notifications, static notifications => notifications.DeliverDue());
         Scheduler.Run(FrameStage.Update);
         Tweener.Advance();
+
+        Active<Animator>().ForEach(static animator => animator.Advance(Time.Delta));
+        _crowd.Advance(Clock.Delta);
+        Active<ParticleEmitter>().ForEach(static emitter => emitter.Advance(Time.Delta));
 
         Lifecycle.LateUpdate();
         Canvas.ForceLayout();

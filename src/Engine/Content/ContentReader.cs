@@ -26,6 +26,8 @@ internal sealed partial class ContentReader(ContentLibrary library)
             return "";
         if (type == typeof(Sprite))
             return Sprite.White;
+        if (type == typeof(Curve))
+            return Curve.One;
         if (type.IsArray)
             return Array.CreateInstance(type.GetElementType()!, 0);
 
@@ -76,6 +78,15 @@ internal sealed partial class ContentReader(ContentLibrary library)
     private static double? Number(JsonElement json) =>
         json.ValueKind == JsonValueKind.Number && json.TryGetDouble(out var value) && float.IsFinite((float)value) ? value : null;
 
+    private static Curve? ReadCurve(JsonElement json)
+    {
+        if (json.ValueKind != JsonValueKind.Array)
+            return null;
+
+        (float, float)[] keys = [.. json.EnumerateArray().Select(key => Numbers(key, 2)).OfType<float[]>().Select(key => (key[0], key[1]))];
+        return keys.Length == json.GetArrayLength() && Curve.AreInOrder(keys) ? new Curve(keys) : null;
+    }
+
     private static object? Member(Type type, string? name) =>
         name is [>= 'A', ..] && Enum.TryParse(type, name, out var member) ? member : null;
 
@@ -101,6 +112,8 @@ internal sealed partial class ContentReader(ContentLibrary library)
             return Numbers(json, 3) is { } xyz ? new Vector3(xyz) : Refuse("is not three numbers");
         if (type == typeof(Color))
             return Color.TryParse(text, out var color) ? color : Refuse("is not a colour like \"#8fd158\"");
+        if (type == typeof(Curve))
+            return ReadCurve(json) ?? Refuse("is not a list of [time, value] at rising times");
         if (type.IsEnum)
             return Member(type, text) ?? Refuse($"is not one of {string.Join(", ", Enum.GetNames(type))}");
         if (type == typeof(Sprite))
