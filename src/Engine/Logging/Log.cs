@@ -26,7 +26,7 @@ public static class Log
     }
 
     /// <summary>Calls the game's code so that an exception is logged and the frame goes on.</summary>
-    internal static void Guard<T>(T subject, Action<T> callback)
+    public static void Guard<T>(T subject, Action<T> callback)
     {
         try
         {

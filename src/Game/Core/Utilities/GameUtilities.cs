@@ -1,7 +1,7 @@
 namespace QHelper.Core;
 
 /// <summary>The text form of amounts, and small sums on points and angles.</summary>
-public static partial class GameUtilities
+public static class GameUtilities
 {
     /// <summary>An amount as the player sees it, in the device's culture: 999, 12.3K, 1,235K, 12.3M.</summary>
     public static string ChangeMoneyFormat(float money) => money switch
@@ -40,4 +40,17 @@ public static partial class GameUtilities
         Vector3.Distance(first.Position, second.Position) <= val;
 
     public static int GetPercentage(int total, int percentage) => (int)((long)total * percentage / 100);
+
+    /// <summary>Looks for a walkable point around a centre, and gives up after 30 tries.</summary>
+    public static bool RandomPoint(Vector3 center, float range, out Vector3 result)
+    {
+        for (var attempt = 0; attempt < 30; attempt++)
+        {
+            if (WalkableArea.SamplePosition(center + Chance.Game.InsideUnitSphere() * range, 1, out result))
+                return true;
+        }
+
+        result = Vector3.Zero;
+        return false;
+    }
 }
