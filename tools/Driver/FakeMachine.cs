@@ -12,6 +12,7 @@ public sealed class FakeMachine : IDisplay, IDevice, IAudioOutput, IDisposable
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("seedwall-").FullName;
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public IGameServices GameServices { get; init; } = new LocalGameServices();
 
     /// <summary>The wall clock. It moves with the driver's frames, and whenever it is told to.</summary>
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 1, 7, 12, 0, 0, TimeSpan.Zero));
@@ -38,6 +39,7 @@ public sealed class FakeMachine : IDisplay, IDevice, IAudioOutput, IDisposable
         Audio = this,
         Display = this,
         Device = this,
+        GameServices = GameServices,
     };
 
     public IVoice Play(AudioClip clip, float volume, float pitch, bool loop)
