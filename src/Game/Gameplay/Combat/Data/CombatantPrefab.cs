@@ -1,0 +1,25 @@
+namespace QHelper.Gameplay;
+
+/// <summary>The template of a fighter: its kind, and how it looks.</summary>
+public sealed record CombatantPrefab : IChecked
+{
+    private const int LastLook = 3;
+
+    public required CombatantKind kind;
+
+    /// <summary>Which of the kind's four bodies it has.</summary>
+    public int look;
+
+    public float scale = 1;
+
+    /// <summary>A Broccoli heals in place of every so manyth attack.</summary>
+    public int specialAttackCount = 3;
+
+    public bool IsHero => kind < CombatantKind.Aphidroid;
+
+    public void Check(ContentCheck check)
+    {
+        check.That(look is >= 0 and <= LastLook, nameof(look), look, $"must be from 0 to {LastLook}");
+        check.That(scale > 0, nameof(scale), scale, "must be more than 0");
+    }
+}

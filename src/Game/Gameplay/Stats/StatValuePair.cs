@@ -1,0 +1,4 @@
+namespace QHelper.Gameplay;
+
+/// <summary>One stat and its value.</summary>
+public record struct StatValuePair(StatType type, float value);
