@@ -1,9 +1,80 @@
 namespace QHelper.Startup;
 
-/// <summary>The scene in which all of the game is played.</summary>
+/// <summary>The scene in which all of the game is played. Each feature lays itself out; here they meet.</summary>
 public sealed class GameScene : ISceneBlueprint
 {
+    private const float SideButtonSize = 140;
+
     public string Name => "Game";
 
-    public SceneObject[] Build(Binder binder) => [];
+    public SceneObject[] Build(Binder binder)
+    {
+        binder.Install(new SceneInstaller());
+        binder.Install(new WaveInstaller());
+
+        var cameras = CameraLayout.Build();
+        binder.BindInstance(cameras);
+
+        return
+        [
+            new SceneObject("Event System") { new EventSystem(), new EventSystemChecker() },
+            cameras.Owner,
+            Interface(binder),
+            ToastLayout.Build(),
+        ];
+    }
+
+    private static Widget Interface(Binder binder)
+    {
+        var canvas = new Canvas();
+        return new Widget("Interface")
+        {
+            canvas,
+            new CanvasScaler(),
+            new CanvasScalerAdjuster(),
+            new CanvasGroup(),
+            new MainCanvas(canvas),
+            Hud(binder),
+            PanelsLayout.Build(),
+            Popups(),
+        };
+    }
+
+    /// <summary>What is shown in every game state.</summary>
+    private static Widget Hud(Binder binder)
+    {
+        var level = Theme.ArtLabel("", 60);
+        var money = Theme.CurrencyCounter("Money", Place.TopRight(-136, -82, 216, 68), CurrencyType.Money);
+        return new Widget("Hud")
+        {
+            new SafeAreaAdjuster(),
+            SettingsLayout.Button(Place.TopLeft(80, -80, 108, 112)),
+            new Widget("Level Number", Place.Top(0, -62, 440, 80)) { level, new LevelLabel(level) },
+            money.Owner,
+            SideButtons(),
+        };
+    }
+
+    /// <summary>The main menu lasts only a moment, so these show whenever the player builds.</summary>
+    private static Widget SideButtons()
+    {
+        var group = new CanvasGroup();
+        return new Widget("Side Buttons")
+        {
+            group,
+            new ShownWhileBuilding(group),
+        };
+    }
+
+    private static Widget Left(int row, SceneObject button) =>
+        new("Place", Place.TopLeft(96, -268 - 180 * row, SideButtonSize, SideButtonSize)) { button };
+
+    private static Widget Right(int row, SceneObject button) =>
+        new("Place", Place.TopRight(-96, -268 - 180 * row, SideButtonSize, SideButtonSize)) { button };
+
+    /// <summary>Popups that are open together stack in the order in which they were shown.</summary>
+    private static Widget Popups() => new("Popups")
+    {
+        SettingsLayout.Popup(),
+    };
 }

@@ -5,5 +5,27 @@ public sealed class ProjectInstaller : IInstaller
 {
     public void InstallBindings(Binder binder)
     {
+        binder.DeclareSignal<GameStateSignal>();
+        binder.DeclareSignal<CurrencyChangedSignal>();
+        binder.DeclareSignal<RewardClaimedSignal>();
+        binder.DeclareSignal<ActivateNoAdsSignal, INoAdsStateSignal>();
+
+        binder.Install(new IntegrationInstaller());
+        binder.Install(new AnalyticsInstaller());
+
+        binder.Bind<JsonStorage>().As<IStorage>().Eager();
+        binder.Bind(container => new RemoteConfigFactory(container).Create()).Eager();
+
+        binder.Bind<Advertisement>().Eager();
+        binder.Bind<LevelManager>().As<ILevelProgress>().Eager();
+        binder.Bind<AudioManager>().Eager();
+        binder.Bind<HapticManager>().Eager();
+        binder.Bind<SettingsManager>().Eager();
+        binder.Bind<CurrencyManager>().Eager();
+        binder.Bind<RewardManager>().Eager();
+        binder.Bind<DeviceManager>().Eager();
+
+        binder.Install(new CoreSettingsInstaller());
+        binder.Install(new NotificationSystemInstaller());
     }
 }

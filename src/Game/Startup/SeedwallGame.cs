@@ -3,5 +3,5 @@ namespace QHelper.Startup;
 /// <summary>The game as the engine starts it.</summary>
 public static class SeedwallGame
 {
-    public static Project Project() => new(new ProjectInstaller(), [new GameScene()]);
+    public static Project Project() => new(new ProjectInstaller(), [new SplashScene(), new GameScene()]);
 }

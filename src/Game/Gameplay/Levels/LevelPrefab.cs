@@ -1,0 +1,7 @@
+namespace QHelper.Gameplay;
+
+/// <summary>The root of a built level.</summary>
+public sealed class LevelPrefab : Component
+{
+    public sealed class Factory : TemplateFactory<LevelPrefab>;
+}

@@ -1,0 +1,63 @@
+namespace QHelper.Gameplay;
+
+/// <summary>Lays out the ground, the road and what grows beside it.</summary>
+public static class SceneryLayout
+{
+    private const float Bottom = -9.6f;
+
+    private static readonly (string Art, float X, float Y)[] Standing =
+    [
+        ("Tree", 4.9f, 9.9f), ("Bush1", -4.9f, 12.1f), ("Prop1", -4.5f, 10.3f), ("Bush0", -5.2f, 8.1f),
+        ("Bush1", 5.1f, 7.4f), ("Prop0", 4.5f, 5.6f), ("Tree", -5.1f, 4.1f), ("Bush0", -5.1f, 1.9f),
+        ("Bush1", 5.1f, 2.2f), ("Bush1", 5.5f, -2.1f), ("Bush1", -5.5f, -4.1f), ("Prop0", -3.2f, -5.6f),
+        ("Prop1", 3.6f, -5.5f), ("Bush0", -4.2f, -9.7f), ("Bush1", 0.2f, -9.8f), ("Bush0", 4.4f, -9.6f),
+    ];
+
+    public static SceneObject Build(Scenery scenery)
+    {
+        // A fixed seed, so that the garden looks the same at every try.
+        var random = new Random(7);
+        return new SceneObject("Scenery")
+        {
+            new SceneObject("Ground")
+            {
+                new Ground(scenery.ground),
+                new DrawOrder(Stage.GroundOrder),
+                Stripes(scenery.stripe),
+                Scatter(scenery.Art("Tuft"), 26, () => Verge(random)),
+                Scatter(scenery.Art("Flower"), 14, () => Verge(random)),
+                Road(scenery.Art("Path")),
+                Scatter(scenery.Art("Pebble"), 22, () => new Vector2(random.Range(-2.6f, 2.6f), random.Range(2.4f, Stage.FieldTop))),
+            },
+            Standing.Select(prop => new SceneObject(prop.Art)
+            {
+                new DrawOrder(Stage.FigureOrder),
+                new SpriteRenderer(scenery.Art(prop.Art)),
+            }.At(prop.X, prop.Y)),
+        };
+    }
+
+    private static IEnumerable<SceneObject> Stripes(Color color)
+    {
+        for (var y = Bottom + 0.5f; y < Stage.FieldTop + 1; y += 2)
+            yield return new SceneObject("Stripe") { new SpriteRenderer(Sprite.White) { Color = color, Size = new(12, 1) } }.At(0, y);
+    }
+
+    private static SceneObject Road(Sprite path)
+    {
+        var (from, to) = (Stage.WallY + 0.2f, Stage.FieldTop + 0.5f);
+        var size = new Vector2(2 * Stage.RoadHalfWidth + 0.8f, to - from);
+        return new SceneObject("Road") { new SpriteRenderer(path) { Size = size } }.At(0, (from + to) / 2);
+    }
+
+    private static IEnumerable<SceneObject> Scatter(Sprite sprite, int count, Func<Vector2> spot) =>
+        Enumerable.Range(0, count).Select(_ => new SceneObject("Detail") { new SpriteRenderer(sprite) }.At(spot()));
+
+    /// <summary>A spot on the grass: beside the road above the wall, anywhere below it.</summary>
+    private static Vector2 Verge(Random random)
+    {
+        var y = random.Range(Bottom, Stage.FieldTop);
+        var x = random.Range(y > Stage.WallY ? Stage.RoadHalfWidth + 0.5f : 0, 5.3f);
+        return new Vector2(random.Next(2) == 0 ? x : -x, y);
+    }
+}

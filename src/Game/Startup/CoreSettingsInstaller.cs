@@ -1,0 +1,14 @@
+namespace QHelper.Startup;
+
+/// <summary>Binds the designer's settings of the project's services.</summary>
+public sealed class CoreSettingsInstaller : IInstaller
+{
+    public void InstallBindings(Binder binder)
+    {
+        var content = Runtime.Current.Content;
+        binder.BindInstance(content.Load<AudioSettings>("Settings/Audio"));
+        binder.BindInstance(content.Load<CurrencySettings>("Settings/Currency"));
+        binder.BindInstance(content.Load<SDKSettings>("Settings/Sdk"));
+        binder.BindInstance(content.Load<RewardSettings>("Settings/Rewards"));
+    }
+}
