@@ -1,4 +1,7 @@
+using QHelper.Core;
+using QHelper.Gameplay;
 using QHelper.Startup;
+using QHelper.Storage;
 
 namespace QHelper.Tests;
 

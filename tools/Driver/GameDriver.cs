@@ -35,14 +35,15 @@ public partial class GameDriver : IDisposable
         return driver;
     }
 
-    /// <summary>Starts the run, and then does whatever else it takes to get ready. A failure ends the run.</summary>
-    public void Start(Project project, Action? getReady = null)
+    public void Start(Project project) => Prepare(() => Runtime.Start(project));
+
+    /// <summary>Takes a step of setting up. A failure ends the run, which nobody holds yet to dispose.</summary>
+    public void Prepare(Action step)
     {
         try
         {
-            Runtime.Start(project);
+            step();
             ThrowErrors();
-            getReady?.Invoke();
         }
         catch
         {

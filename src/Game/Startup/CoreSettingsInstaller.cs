@@ -1,3 +1,5 @@
+using QHelper.Services;
+
 namespace QHelper.Startup;
 
 /// <summary>Binds the designer's settings of the project's services.</summary>

@@ -1,3 +1,8 @@
+using QHelper.Core;
+using QHelper.Gameplay;
+using QHelper.Storage;
+using QHelper.UI;
+
 namespace QHelper.Startup;
 
 /// <summary>The scene in which all of the game is played. Each feature lays itself out; here they meet.</summary>

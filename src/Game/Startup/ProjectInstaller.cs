@@ -1,3 +1,9 @@
+using QHelper.Core;
+using QHelper.Gameplay;
+using QHelper.Services;
+using QHelper.Storage;
+using QHelper.UI;
+
 namespace QHelper.Startup;
 
 /// <summary>Binds what lasts for the whole run. The order of the bindings is the order of their hooks.</summary>

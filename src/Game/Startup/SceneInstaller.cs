@@ -1,3 +1,6 @@
+using QHelper.Core;
+using QHelper.Gameplay;
+
 namespace QHelper.Startup;
 
 /// <summary>Binds the services of the game scene that belong to no feature's installer.</summary>

@@ -1,3 +1,5 @@
+using QHelper.UI;
+
 namespace QHelper.Startup;
 
 /// <summary>The logo and a bar, shown while the outside services start and the game scene loads.</summary>

@@ -1,3 +1,6 @@
+using QHelper.Core;
+using QHelper.UI;
+
 namespace QHelper.Gameplay;
 
 /// <summary>Lays out the camera rig: low over the board while the player builds, higher up the field in a wave.</summary>

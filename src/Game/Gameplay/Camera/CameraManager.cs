@@ -1,3 +1,5 @@
+using QHelper.Core;
+
 namespace QHelper.Gameplay;
 
 /// <summary>Gives each game state and each wave state its framing.</summary>

@@ -1,3 +1,5 @@
+using QHelper.Core;
+
 namespace QHelper.Gameplay;
 
 /// <summary>The framing that belongs to a game state.</summary>

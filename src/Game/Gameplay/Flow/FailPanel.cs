@@ -1,3 +1,6 @@
+using QHelper.Core;
+using QHelper.UI;
+
 namespace QHelper.Gameplay;
 
 /// <summary>Tells of a lost level and offers another try.</summary>

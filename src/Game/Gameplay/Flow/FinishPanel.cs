@@ -1,3 +1,7 @@
+using QHelper.Core;
+using QHelper.Services;
+using QHelper.UI;
+
 namespace QHelper.Gameplay;
 
 /// <summary>Tells of a won level, and pops in the button that leads to the next.</summary>

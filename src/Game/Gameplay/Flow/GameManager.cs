@@ -1,3 +1,7 @@
+using QHelper.Core;
+using QHelper.Services;
+using QHelper.Storage;
+
 namespace QHelper.Gameplay;
 
 /// <summary>Owns the game state, and so decides the order of a level. Everything else follows its signal.</summary>
@@ -67,7 +71,7 @@ public sealed class GameManager : IInitializable, IDisposable
         if (_advertisement.IsInterstitialReady())
         {
             _isAwaitingInterstitial = true;
-            _advertisement.ShowInterstitial(_ => EnterNextLevel(), "level_completed");
+            _advertisement.ShowInterstitial(_ => EnterNextLevel(), AdLocations.LevelCompleted);
         }
         else
         {

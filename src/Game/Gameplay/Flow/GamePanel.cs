@@ -1,3 +1,5 @@
+using QHelper.UI;
+
 namespace QHelper.Gameplay;
 
 /// <summary>Holds what is shown only while a level is played.</summary>

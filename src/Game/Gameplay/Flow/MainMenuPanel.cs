@@ -1,3 +1,5 @@
+using QHelper.UI;
+
 namespace QHelper.Gameplay;
 
 /// <summary>Covers the screen while a level waits, and starts it on a click.</summary>

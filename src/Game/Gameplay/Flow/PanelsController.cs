@@ -1,3 +1,6 @@
+using QHelper.Core;
+using QHelper.UI;
+
 namespace QHelper.Gameplay;
 
 /// <summary>Shows the panel of each game state, starts a waiting level, and passes the panels' buttons on.</summary>

@@ -1,3 +1,5 @@
+using QHelper.UI;
+
 namespace QHelper.Gameplay;
 
 /// <summary>Lays out the four panels of the game states.</summary>

@@ -1,3 +1,6 @@
+using QHelper.Core;
+using QHelper.UI;
+
 namespace QHelper.Gameplay;
 
 /// <summary>The panel that belongs to a game state.</summary>

@@ -1,3 +1,5 @@
+using QHelper.Core;
+
 namespace QHelper.Gameplay;
 
 /// <summary>Shows the player's level number, which keeps counting when the catalogue wraps.</summary>

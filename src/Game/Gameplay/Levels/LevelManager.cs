@@ -1,3 +1,7 @@
+using QHelper.Core;
+using QHelper.Services;
+using QHelper.Storage;
+
 namespace QHelper.Gameplay;
 
 /// <summary>Owns the catalogue and the player's position in it, and has the current level built.</summary>

@@ -1,3 +1,5 @@
+using QHelper.Core;
+
 namespace QHelper.Gameplay;
 
 /// <summary>The catalogue of designed levels.</summary>

@@ -1,3 +1,5 @@
+using QHelper.Core;
+
 namespace QHelper.UI;
 
 /// <summary>Makes the button of its object open the settings.</summary>

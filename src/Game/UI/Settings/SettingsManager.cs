@@ -1,3 +1,6 @@
+using QHelper.Core;
+using QHelper.Services;
+
 namespace QHelper.UI;
 
 /// <summary>Stands between the settings popup and the services that own its switches.</summary>

@@ -1,3 +1,5 @@
+using QHelper.Core;
+
 namespace QHelper.UI;
 
 /// <summary>The switches for sound, music and vibration, and the way to the privacy policy.</summary>

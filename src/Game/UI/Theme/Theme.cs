@@ -1,3 +1,7 @@
+using QHelper.Core;
+using QHelper.Services;
+using QHelper.Storage;
+
 namespace QHelper.UI;
 
 /// <summary>Builds the pieces that every screen is made of, so that all screens look like one game.</summary>
@@ -84,7 +88,7 @@ public static class Theme
     public static Widget Rays(Place place) => new("Rays", place)
     {
         new Image(Sprite.Load("UI/Rays")) { Color = Palette.Gold },
-        new Rotator(speedMultiplier: 14, zForceDirection: -1),
+        new Rotator { SpeedMultiplier = 14, ForceDirection = -Vector3.UnitZ },
     };
 
     /// <summary>Dims the whole screen and keeps the pointer from what lies beneath.</summary>
