@@ -27,7 +27,7 @@ internal static class ServicesGame
     /// <summary>The document as the next start would find it after a crash.</summary>
     public static Data SavedDocument() => new JsonStorage().Data;
 
-    /// <summary>What an analytics service has recorded: each event's name, and its details with single quotes.</summary>
+    /// <summary>What an analytics service has recorded: each event's name, and its details in single quotes.</summary>
     public static string[] Reports(this GameDriver game, string service) =>
     [
         .. File.ReadLines(Path.Combine(game.Machine.DataFolder, AnalyticsFile.FileName))

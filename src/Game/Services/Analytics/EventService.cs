@@ -13,8 +13,13 @@ public sealed class EventService : Component
     public static void Initialize() => Record("initialize");
 
     /// <param name="value">A text, a number or a map of texts.</param>
-    public static void Custom(string eventName, JsonNode? value = null) =>
-        Record("custom", value is null ? new() { ["name"] = eventName } : new() { ["name"] = eventName, ["value"] = value });
+    public static void Custom(string eventName, JsonNode? value = null)
+    {
+        var details = new JsonObject { ["name"] = eventName };
+        if (value is not null)
+            details["value"] = value;
+        Record("custom", details);
+    }
 
     public static void Progression(string kind, string category, string stage) =>
         Record("progression", new() { ["kind"] = kind, ["category"] = category, ["stage"] = stage });

@@ -10,7 +10,13 @@ public static class ZorvDunra
     public static void Send(string operation, JsonObject? arguments = null) =>
         Runtime.Current.Platform.Analytics.Record(Name, operation, arguments);
 
-    public static void ResourceFlow(string flow, string resource, int amount, int total, string reason) => Send(
-        nameof(ResourceFlow),
-        new() { ["flow"] = flow, ["resource"] = resource, ["amount"] = amount, ["total"] = total, ["reason"] = reason });
+    public static void ResourceFlow(string flow, string resource, int amount, int total, string reason) =>
+        Send(nameof(ResourceFlow), new()
+        {
+            ["flow"] = flow,
+            ["resource"] = resource,
+            ["amount"] = amount,
+            ["total"] = total,
+            ["reason"] = reason,
+        });
 }

@@ -15,7 +15,8 @@ public sealed class NotificationManager(NotificationRepository repository) : INo
     }
 
     /// <summary>A notification without a title bears the game's name.</summary>
-    public void ScheduleNotification(NotificationType type, string? title, string? body, DateTime dateTime, string? data)
+    public void ScheduleNotification(
+        NotificationType type, string? title, string? body, DateTime dateTime, string? data)
     {
         if (string.IsNullOrEmpty(title))
             title = Runtime.Current.Platform.ProductName;
