@@ -12,6 +12,8 @@ public sealed class JsonStorage : IStorage
     /// <summary>Where a damaged file must go before anything takes its place.</summary>
     private string? _setAsideAs;
 
+    public JsonStorage() => DataJson.WarmUp();
+
     public string Path { get; } = FileUtilities.PathOf(FILENAME_DATA);
 
     public override void Save()

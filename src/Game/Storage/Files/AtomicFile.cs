@@ -5,12 +5,13 @@ internal static class AtomicFile
 {
     /// <param name="flush">Waits until the content is on the disk, where it outlasts a power cut.</param>
     /// <param name="keepEarlierAt">Where the earlier file is moved, once its successor is ready.</param>
-    public static void Write(string path, ReadOnlySpan<byte> content, bool flush = false, string? keepEarlierAt = null)
+    public static void Write(string path, ReadOnlySpan<byte> content, bool flush, string? keepEarlierAt = null)
     {
         var temporary = path + ".tmp";
+        var size = content.Length;
 
         // Unless its space was reserved, ext4 sends a file to the disk when it is renamed over another.
-        using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write, preallocationSize: content.Length))
+        using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write, preallocationSize: size))
         {
             RandomAccess.Write(file, content, fileOffset: 0);
             if (flush)

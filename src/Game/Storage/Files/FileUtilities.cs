@@ -18,7 +18,8 @@ public static class FileUtilities
     {
         try
         {
-            AtomicFile.Write(PathOf(filename), content, keepEarlierAt: keepEarlierAs is null ? null : PathOf(keepEarlierAs));
+            var keepEarlierAt = keepEarlierAs is null ? null : PathOf(keepEarlierAs);
+            AtomicFile.Write(PathOf(filename), content, flush: false, keepEarlierAt);
             Unwritable.Remove(filename);
             return true;
         }

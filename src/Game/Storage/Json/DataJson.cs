@@ -13,6 +13,9 @@ internal sealed class DataJson
 
     public DataJson() => _writer = new Utf8JsonWriter(_buffer);
 
+    /// <summary>Prepares the serialiser in the background, so that the first save does not stall a frame.</summary>
+    public static void WarmUp() => Task.Run(static () => { new DataJson().Write(new Data()); });
+
     /// <summary>Reads a document. Unknown keys are ignored, and what is missing or null takes its default.</summary>
     public static bool TryRead(string text, [NotNullWhen(true)] out Data? data, [NotNullWhen(false)] out string? fault)
     {
