@@ -1,3 +1,5 @@
+using QHelper.Services;
+
 namespace QHelper.UI;
 
 /// <summary>The game's button: it reports a press, and sounds when released, whether it is interactable or not.</summary>
@@ -25,6 +27,7 @@ public class BaseButton : Button
             return;
 
         IsDown = false;
+        AudioManager.Instance?.PlaySound(AudioType.ButtonClick);
     }
 
     protected override void Disabled() => IsDown = false;
