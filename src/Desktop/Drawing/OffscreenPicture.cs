@@ -1,0 +1,30 @@
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+
+namespace QHelper.Desktop;
+
+/// <summary>A picture of any size that a window's renderer draws out of sight, for screenshots and for timing.</summary>
+public sealed class OffscreenPicture(Window window, int width, int height) : IDisposable
+{
+    private readonly RenderTarget2D _target = new(
+        window.Device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+
+    /// <summary>Returns when the last pixel is drawn, so that a stopwatch around it measures all of the work.</summary>
+    public void Draw(DrawList list)
+    {
+        window.Renderer.Draw(list, new Viewport(width, height), _target);
+        Sdl.FinishDrawing();
+        window.Device.SetRenderTarget(null);
+    }
+
+    public void SavePng(string path)
+    {
+        var pixels = new byte[width * height * 4];
+        _target.GetData(pixels);
+        using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    public void Dispose() => _target.Dispose();
+}

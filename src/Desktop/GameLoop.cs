@@ -1,0 +1,33 @@
+using System.Diagnostics;
+
+namespace QHelper.Desktop;
+
+/// <summary>Runs a game in a window in real time.</summary>
+public static class GameLoop
+{
+    /// <summary>Returns when the window is closed or the token is cancelled.</summary>
+    public static void Run(Runtime runtime, Window window, CancellationToken stop)
+    {
+        using var watch = new InputWatch(runtime.Input, window);
+        var list = new DrawList();
+        var pacer = new FramePacer();
+        var clock = Stopwatch.StartNew();
+        window.Show(() =>
+        {
+            if (stop.IsCancellationRequested)
+                window.Close();
+
+            var steps = pacer.TakeSteps(clock.Elapsed.TotalSeconds, window.Display.TargetFrameRate);
+            if (steps == 0)
+            {
+                Thread.Sleep(1);
+                return null;
+            }
+
+            for (var i = 0; i < steps; i++)
+                runtime.Step();
+            runtime.Draw(list);
+            return list;
+        });
+    }
+}

@@ -1,0 +1,83 @@
+using Microsoft.Xna.Framework.Audio;
+
+namespace QHelper.Desktop;
+
+/// <summary>Plays clips on the sound device. A clip is read when it is first played.</summary>
+internal sealed class Speakers : IAudioOutput
+{
+    private static readonly SilentAudio Silence = new();
+
+    private readonly Dictionary<AudioClip, SoundEffect> _effects = [];
+    private readonly List<Voice> _voices = [];
+
+    public static IAudioOutput OpenOrSilent()
+    {
+        try
+        {
+            SoundEffect.Initialize();
+            return new Speakers();
+        }
+        catch (Exception exception) when (exception is NoAudioHardwareException or DllNotFoundException)
+        {
+            return Silence;
+        }
+    }
+
+    public IVoice Play(AudioClip clip, float volume, float pitch, bool loop)
+    {
+        _voices.RemoveAll(static voice => voice.ReleaseIfEnded());
+        var instance = Effect(clip).CreateInstance();
+        instance.IsLooped = loop;
+        instance.Pitch = Math.Clamp(MathF.Log2(pitch), -1, 1);
+        var voice = new Voice(instance);
+        voice.SetVolume(volume);
+        _voices.Add(voice);
+        try
+        {
+            instance.Play();
+        }
+        catch (InstancePlayLimitException)
+        {
+            // With every voice of the device sounding, nobody misses one more.
+        }
+
+        return voice;
+    }
+
+    private SoundEffect Effect(AudioClip clip)
+    {
+        if (_effects.TryGetValue(clip, out var effect))
+            return effect;
+
+        var file = File.ReadAllBytes(clip.Path);
+        var frameLength = sizeof(short) * clip.Channels;
+        var frames = (file.Length - AudioClip.HeaderLength) / frameLength;
+        return _effects[clip] = new SoundEffect(
+            file, AudioClip.HeaderLength, frames * frameLength, clip.SampleRate, (AudioChannels)clip.Channels, 0, frames);
+    }
+
+    private sealed class Voice(SoundEffectInstance instance) : IVoice
+    {
+        public void SetVolume(float volume)
+        {
+            if (!instance.IsDisposed)
+                instance.Volume = Math.Clamp(volume, 0, 1);
+        }
+
+        public void Stop()
+        {
+            if (!instance.IsDisposed)
+                instance.Stop();
+        }
+
+        public bool ReleaseIfEnded()
+        {
+            if (instance.State != SoundState.Stopped)
+                return false;
+
+            instance.Stop();
+            instance.Dispose();
+            return true;
+        }
+    }
+}
