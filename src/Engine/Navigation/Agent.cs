@@ -14,8 +14,10 @@ public sealed class Agent : Component
 
     public Vector3? Destination { get; set; }
 
-    /// <summary>A stopped agent makes room for other stopped ones, but keeps its distance to its destination.</summary>
+    /// <summary>On stopping it steps clear of others that stand, but keeps its distance to its destination.</summary>
     public bool IsStopped { get; set; }
+
+    internal float StandingTime { get; set; }
 
     protected override void Enabled() => Runtime.Current.Active<Agent>().Add(this);
 

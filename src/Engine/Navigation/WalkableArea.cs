@@ -8,13 +8,12 @@ public sealed class WalkableArea(Rect rect) : Component
 
     internal static WalkableArea? Current => Runtime.Current.Active<WalkableArea>().Newest;
 
-    /// <summary>Finds the walkable point nearest to a point, unless it is too far away.</summary>
+    /// <summary>Finds the walkable point nearest to a point, and says whether it is near enough.</summary>
     public static bool SamplePosition(Vector3 point, float maxDistance, out Vector3 hit)
     {
-        var nearest = Current is { } area ? area.Bounds.Clamp(point.XY()).WithZ(area.Owner.Position.Z) : (Vector3?)null;
-        var isNear = nearest is { } found && Vector3.Distance(point, found) <= maxDistance;
-        hit = isNear ? nearest!.Value : Vector3.Zero;
-        return isNear;
+        var area = Current;
+        hit = area?.Bounds.Clamp(point.XY()).WithZ(area.Owner.Position.Z) ?? point;
+        return area is not null && Vector3.Distance(point, hit) <= maxDistance;
     }
 
     protected override void Enabled() => Runtime.Current.Active<WalkableArea>().Add(this);

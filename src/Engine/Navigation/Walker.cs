@@ -9,6 +9,9 @@ internal struct Walker
     /// <summary>The share of its speed that a crowd can take from an agent. The rest is why no jam lasts.</summary>
     private const float MostBraking = 0.65f;
 
+    /// <summary>After these seconds an agent stands firm, or it would keep slipping from its attackers.</summary>
+    private const float ShuffleTime = 1;
+
     private const float ShuffleSpeed = 1;
     private const float Stiffness = 3;
 
@@ -19,6 +22,7 @@ internal struct Walker
     private readonly Vector2 _heading;
     private readonly float _stride;
     private readonly bool _isInside;
+    private readonly bool _standsFirm;
     private Vector2 _pressure;
 
     public Walker(Agent agent, Rect? area, float seconds)
@@ -31,6 +35,9 @@ internal struct Walker
 
         if (Vector2.Distance(Position, goal) is > 1e-4f and var distance)
             (_heading, _stride) = ((goal - Position) / distance, MathF.Min(distance, speed * seconds));
+
+        agent.StandingTime = IsWalking ? 0 : agent.StandingTime + seconds;
+        _standsFirm = agent.StandingTime > ShuffleTime;
     }
 
     private readonly bool IsWalking => _stride > 0;
@@ -38,6 +45,9 @@ internal struct Walker
     /// <param name="tieBreak">An angle that parts the two if they stand on the very same spot.</param>
     public static void Meet(ref Walker a, ref Walker b, float tieBreak)
     {
+        if (a._standsFirm && b._standsFirm)
+            return;
+
         var gap = a.Position - b.Position;
         var room = (a.Radius + b.Radius) * (a.IsWalking || b.IsWalking ? 1 : StandingRoom);
         if (gap.LengthSquared() >= room * room)
@@ -67,7 +77,7 @@ internal struct Walker
 
     private void Press(Vector2 away, float depth, bool byWalker)
     {
-        if (byWalker && !IsWalking)
+        if (_standsFirm || (byWalker && !IsWalking))
             return;
 
         // What is met head-on would only brake, so it also turns the agent to the side that is nearer to being free.

@@ -8,17 +8,8 @@ internal static class Reports
     {
         for (var i = 0; i < target.Components.Count; i++)
         {
-            if (target.Components[i] is not ({ IsRunning: true } and THandler handler))
-                continue;
-
-            try
-            {
-                deliver(handler, report);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, handler);
-            }
+            if (target.Components[i] is { IsRunning: true } and THandler handler)
+                Log.Guard((handler, report, deliver), static told => told.deliver(told.handler, told.report));
         }
     }
 }

@@ -81,6 +81,9 @@ public sealed class AgentTests : IDisposable
         _game.Run(3);
 
         Assert.All(crowd, agent => Assert.InRange(Vector3.Distance(agent.Owner.Position, target), 0.9f, 1.001f));
+        var places = crowd.ConvertAll(agent => agent.Owner.Position);
+        _game.Step();
+        Assert.Equal(places, crowd.Select(agent => agent.Owner.Position));
     }
 
     private Agent Place(float x, float y, Vector3? destination = null) =>
