@@ -50,7 +50,8 @@ public sealed class Animator : Component
     public void SetFloat(string name, float value) => SetFloat(Hash(name), value);
 
     /// <summary>Jumps into a state, past the events that lie before that time.</summary>
-    public void Play(int stateHash, float normalizedTime = 0) => Enter(NodeOf(stateHash), Math.Clamp(normalizedTime, 0, 1));
+    public void Play(int stateHash, float normalizedTime = 0) =>
+        Enter(NodeOf(stateHash), Math.Clamp(normalizedTime, 0, 1));
 
     public void Play(string state, float normalizedTime = 0) => Play(Hash(state), normalizedTime);
 
@@ -91,7 +92,7 @@ public sealed class Animator : Component
         }
     }
 
-    /// <summary>Raises the events on the way, each in its pose. False if one switched off or replayed the animator.</summary>
+    /// <summary>Raises the events on the way, each in its pose. False if one stopped or replayed the animator.</summary>
     private bool RunTo(float time)
     {
         var (clip, from, plays) = (State.Clip, NormalizedTime, _plays);

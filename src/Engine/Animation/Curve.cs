@@ -11,8 +11,9 @@ public sealed class Curve
 
     private readonly (float Time, float Value)[] _keys;
 
-    public Curve(params (float Time, float Value)[] keys) =>
-        _keys = AreInOrder(keys) ? keys : throw new ArgumentException("A curve needs keys at rising times.", nameof(keys));
+    public Curve(params (float Time, float Value)[] keys) => _keys = AreInOrder(keys)
+        ? keys
+        : throw new ArgumentException("A curve needs keys at rising times.", nameof(keys));
 
     public float Evaluate(float time)
     {

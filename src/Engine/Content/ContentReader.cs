@@ -83,7 +83,8 @@ internal sealed partial class ContentReader(ContentLibrary library)
         if (json.ValueKind != JsonValueKind.Array)
             return null;
 
-        (float, float)[] keys = [.. json.EnumerateArray().Select(key => Numbers(key, 2)).OfType<float[]>().Select(key => (key[0], key[1]))];
+        var pairs = json.EnumerateArray().Select(key => Numbers(key, 2)).OfType<float[]>();
+        (float, float)[] keys = [.. pairs.Select(key => (key[0], key[1]))];
         return keys.Length == json.GetArrayLength() && Curve.AreInOrder(keys) ? new Curve(keys) : null;
     }
 

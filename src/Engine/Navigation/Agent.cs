@@ -9,7 +9,7 @@ public sealed class Agent : Component
     public float Speed { get; set; } = 1;
     public float Radius { get; set; } = 0.3f;
 
-    /// <summary>The least speed at which it makes for the <see cref="WalkableArea"/> from outside, stopped or not.</summary>
+    /// <summary>The least speed at which it makes for the walkable area from outside, stopped or not.</summary>
     public float EntrySpeed { get; set; } = 3;
 
     public Vector3? Destination { get; set; }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace QHelper.Engine;
 
-/// <summary>Moves all agents. Neighbours are found in a grid that wraps round, so it fits a field of any size.</summary>
+/// <summary>Moves all agents. Neighbours are found in a grid that wraps round, and so fits any field.</summary>
 internal sealed class Crowd
 {
     private const int Side = 64;

@@ -13,14 +13,14 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
 
     public ParticleStyle Style { get; } = style;
 
-    /// <summary>From <see cref="Play"/> until <see cref="Stop"/>, or until the last particle of the play is gone.</summary>
+    /// <summary>From <see cref="Play"/> until <see cref="Stop"/>, or until its last particle is gone.</summary>
     public bool IsPlaying { get; private set; }
 
     public int ParticleCount => _particles.Count;
 
     internal ParticleAttractor? Attractor { get; set; }
 
-    /// <summary>Starts over. The first particles are born later in the frame, so the object can still be placed.</summary>
+    /// <summary>Starts over. The first particles come later in the frame, so the object can still be placed.</summary>
     public void Play()
     {
         if (!IsRunning || (IsPlaying && Style.looping))

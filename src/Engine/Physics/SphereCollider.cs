@@ -1,6 +1,6 @@
 namespace QHelper.Engine;
 
-/// <summary>A sphere around its object. Two solid ones collide when at least one has a <see cref="Rigidbody"/>.</summary>
+/// <summary>A sphere around its object. Two solid ones collide when either has a <see cref="Rigidbody"/>.</summary>
 public sealed class SphereCollider(float radius) : Collider
 {
     public float Radius { get; } = radius;

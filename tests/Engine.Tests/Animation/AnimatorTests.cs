@@ -53,7 +53,7 @@ public sealed class AnimatorTests : IDisposable
     [Theory]
     [InlineData(false, 5)]
     [InlineData(true, 1)]
-    public void A_frame_of_several_loops_raises_every_event_until_one_switches_the_object_off(bool switchesOff, int count)
+    public void A_long_frame_raises_every_event_until_one_switches_the_object_off(bool switchesOff, int count)
     {
         _onEvent = () => _animator.Owner.IsActive = !switchesOff;
         _animator.Speed = 2.25f * 60;
@@ -75,11 +75,11 @@ public sealed class AnimatorTests : IDisposable
         Assert.Empty(_events);
     }
 
-    private AnimationClip Clip(string name, bool isLooping = false, params float[] events) =>
-        new(1, time => _pose = (name, time), [.. events.Select(at => new FrameEvent(at, () => Hear($"{name} {at * 100}")))])
-        {
-            IsLooping = isLooping,
-        };
+    private AnimationClip Clip(string name, bool isLooping = false, params float[] events)
+    {
+        var frameEvents = events.Select(at => new FrameEvent(at, () => Hear($"{name} {at * 100}")));
+        return new AnimationClip(1, time => _pose = (name, time), [.. frameEvents]) { IsLooping = isLooping };
+    }
 
     private void Hear(string frameEvent)
     {
