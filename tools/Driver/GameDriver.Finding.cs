@@ -32,7 +32,7 @@ public partial class GameDriver
         Find(path).GetAllInChildren<Label>().FirstOrDefault(label => label.IsRunning)?.Text
         ?? throw new DriverException($"\"{path}\" shows no label.");
 
-    /// <summary>Whether a click on the middle of a named object would reach its button, and the button would act.</summary>
+    /// <summary>Whether a click on the middle of a named object would reach its button and make it act.</summary>
     public bool CanClick(string path) =>
         FindAll(path).FirstOrDefault() is { } target
         && EventSystem.Current?.ClickTargetAt(ScreenPoint(target))?.Get<Button>() is { IsInteractable: true } button

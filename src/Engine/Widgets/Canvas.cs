@@ -1,6 +1,6 @@
 namespace QHelper.Engine;
 
-/// <summary>The root of an interface: drawn over the world, reached by the pointer, and as large as the screen.</summary>
+/// <summary>The root of an interface: drawn over the world, reached by the pointer, and covering the screen.</summary>
 public sealed class Canvas(int order = 0) : DrawOrder(order)
 {
     /// <summary>The camera whose world the interface refers to.</summary>

@@ -1,6 +1,6 @@
 namespace QHelper.Engine;
 
-/// <summary>Draws a sprite: one with a border covers the rectangle, any other is fitted in and keeps its shape.</summary>
+/// <summary>Draws a sprite: one with a border covers the rectangle, any other is fitted into it.</summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
     public Sprite? Sprite { get; set; } = sprite;

@@ -1,6 +1,6 @@
 namespace QHelper.Engine;
 
-/// <summary>A short message to the player. It waits for a <see cref="ToastDisplay"/>, or for the next message.</summary>
+/// <summary>A short message to the player. The latest one waits for a <see cref="ToastDisplay"/>.</summary>
 public sealed class Toast
 {
     private readonly string _message;

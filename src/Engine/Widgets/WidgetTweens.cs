@@ -7,7 +7,7 @@ public static class WidgetTweens
         Tween.To(group, () => group.Alpha, alpha => group.Alpha = alpha, end, duration);
 
     public static Tween TweenAlpha(this Graphic graphic, float end, float duration) =>
-        Tween.To(graphic, () => graphic.Color.A, alpha => graphic.Color = graphic.Color with { A = alpha }, end, duration);
+        Tween.To(graphic, () => graphic.Color.A, a => graphic.Color = graphic.Color with { A = a }, end, duration);
 
     public static Tween TweenFill(this Image image, float end, float duration) =>
         Tween.To(image, () => image.FillAmount, amount => image.FillAmount = amount, end, duration);

@@ -35,7 +35,8 @@ public static class ScrollViewUtilities
         /// <param name="speed">Whole moves in a second of unscaled time.</param>
         public IEnumerator FocusAtPointCoroutine(Vector2 focusPoint, float speed)
         {
-            yield return scrollView.LerpToScrollPositionCoroutine(scrollView.CalculateFocusedScrollPosition(focusPoint), speed);
+            var target = scrollView.CalculateFocusedScrollPosition(focusPoint);
+            yield return scrollView.LerpToScrollPositionCoroutine(target, speed);
         }
 
         /// <param name="speed">Whole moves in a second of unscaled time.</param>

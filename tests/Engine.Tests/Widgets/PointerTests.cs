@@ -41,7 +41,8 @@ public sealed class PointerTests : WidgetFixture
             ["nothing"] = () => { },
             ["invisible"] = () => _group.Alpha = 0,
             ["under a picture"] = () => Show(new Widget("Picture") { new Image(Sprite.White) }),
-            ["under a blocker that lets the pointer through"] = () => Show(Blocker(new CanvasGroup { BlocksRaycasts = false })),
+            ["under a blocker that lets the pointer through"] = () =>
+                Show(Blocker(new CanvasGroup { BlocksRaycasts = false })),
             ["over a lower canvas"] = () => Game.Add(Blocker(new Canvas(-1))),
             ["barred"] = () => _button.Interactable = false,
             ["in a barred group"] = () => _group.Interactable = false,

@@ -9,7 +9,7 @@ public abstract class InterfaceFixture : IDisposable
 
     protected InterfaceFixture(Action<Binder>? install = null)
     {
-        Game = GameDriver.Empty(install);
+        Game = ServicesGame.Start(binder => install?.Invoke(binder));
         _root = Game.Add(new Widget("Canvas") { new Canvas(), new EventSystem() });
     }
 

@@ -1,6 +1,6 @@
 namespace QHelper.Engine;
 
-/// <summary>Makes its widget clickable with the primary pointer button. It is drawn darker while it is pressed.</summary>
+/// <summary>Makes its widget clickable with the primary pointer button. It is darker while pressed.</summary>
 public class Button
     : Control, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler, IPointerClickHandler, IDrawModifier
 {

@@ -22,7 +22,7 @@ public sealed class ScrollView(Widget viewport, Widget content)
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; } = true;
 
-    /// <summary>From (0, 0), which shows the content's lower left corner, to (1, 1). Setting it stops a glide.</summary>
+    /// <summary>From (0, 0), which shows the content's lower left corner, to (1, 1).</summary>
     public Vector2 NormalizedPosition
     {
         get

@@ -38,7 +38,7 @@ public sealed class Slider(Image fill, Widget? handle = null) : Control, IPointe
         set => fill.FillFrom = value;
     }
 
-    /// <summary>Lets the player set the value. Otherwise the slider only shows it, and the pointer passes through.</summary>
+    /// <summary>Lets the player set the value. Otherwise the pointer passes through the slider.</summary>
     public bool IsDraggable { get; set; }
 
     bool IPointerHandler.TakesPointer => IsDraggable;
@@ -63,7 +63,9 @@ public sealed class Slider(Image fill, Widget? handle = null) : Control, IPointe
             return;
 
         var track = fill.Widget.Rect;
-        var end = Direction == FillFrom.Left ? new Vector2(fill.FillAmount, 0.5f) : new Vector2(0.5f, 1 - fill.FillAmount);
+        var end = Direction == FillFrom.Left
+            ? new Vector2(fill.FillAmount, 0.5f)
+            : new Vector2(0.5f, 1 - fill.FillAmount);
         handle.Position = fill.Owner.ToWorld((track.Min + track.Size * end).WithZ());
     }
 }

@@ -1,6 +1,6 @@
 namespace QHelper.Engine;
 
-/// <summary>Places its children in equal cells, row by row from the upper left. Each row is aligned on its own.</summary>
+/// <summary>Places its children in equal cells, row by row from the upper left. Each row aligns alone.</summary>
 public sealed class GridLayout : LayoutGroup
 {
     /// <summary>The size that every child is given. Without one, the cells are as large as the first child.</summary>
@@ -32,8 +32,9 @@ public sealed class GridLayout : LayoutGroup
             var (row, column) = Math.DivRem(i, rowLength);
             var inRow = Math.Min(rowLength, Items.Count - row * rowLength);
             var indent = Indent(new Vector2(Spaced(inRow * cell.X, inRow), height));
+            indent += new Vector2(column, row) * (cell + new Vector2(Spacing));
             Items[i].Size = cell;
-            Items[i].LocalPosition = PositionAt(indent + new Vector2(column, row) * (cell + new Vector2(Spacing)), Items[i]).WithZ();
+            Items[i].LocalPosition = PositionAt(indent, Items[i]).WithZ();
         }
     }
 }

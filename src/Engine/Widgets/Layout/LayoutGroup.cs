@@ -20,7 +20,7 @@ public abstract class LayoutGroup : Component
     /// <summary>The size of the rectangle within the padding.</summary>
     private protected Vector2 Room => Widget.Size - PaddingSize;
 
-    /// <summary>Groups within groups are run by the outermost: measured from the inside, then placed from the outside.</summary>
+    /// <summary>The outermost group runs those within: measured from the inside, placed from the outside.</summary>
     internal void RunIfOutermost()
     {
         if (Owner.Parent?.Get<LayoutGroup>() is { IsRunning: true } && TakesPart(Widget))
@@ -53,12 +53,16 @@ public abstract class LayoutGroup : Component
     private protected Vector2 PositionAt(Vector2 indent, Widget item)
     {
         var (area, own) = (Widget.Rect, item.Rect);
-        return new Vector2(area.Min.X + Padding.Left + indent.X - own.Min.X, area.Max.Y - Padding.Top - indent.Y - own.Max.Y);
+        return new Vector2(
+            area.Min.X + Padding.Left + indent.X - own.Min.X,
+            area.Max.Y - Padding.Top - indent.Y - own.Max.Y);
     }
 
-    private static bool TakesPart(Widget child) => child.IsActive && child.Get<IgnoreLayout>() is not { IsEnabled: true };
+    private static bool TakesPart(Widget child) =>
+        child.IsActive && child.Get<IgnoreLayout>() is not { IsEnabled: true };
 
-    private static LayoutGroup? GroupOf(Widget item) => item.Get<LayoutGroup>() is { IsRunning: true } group ? group : null;
+    private static LayoutGroup? GroupOf(Widget item) =>
+        item.Get<LayoutGroup>() is { IsRunning: true } group ? group : null;
 
     private void MeasureAll()
     {

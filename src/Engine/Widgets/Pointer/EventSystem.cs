@@ -3,7 +3,9 @@ namespace QHelper.Engine;
 /// <summary>Tells widgets what the pointer does, at the start of each frame. Without one, no widget reacts.</summary>
 public sealed class EventSystem : Component
 {
-    private readonly PointerPress[] _presses = [.. Enum.GetValues<PointerButton>().Select(button => new PointerPress(button))];
+    private readonly PointerPress[] _presses =
+        [.. Enum.GetValues<PointerButton>().Select(button => new PointerPress(button))];
+
     private readonly WidgetPicker _picker = new();
     private readonly List<Widget> _hits = [];
     private Widget? _hovered;

@@ -50,8 +50,8 @@ internal sealed class PointerPress(PointerButton button)
             }
         }
 
-        Handlers.Send<IPointerDragHandler>(
-            _dragTarget, e with { Delta = e.Position - _lastPosition }, static (handler, e) => handler.OnPointerDrag(e));
+        var moved = e with { Delta = e.Position - _lastPosition };
+        Handlers.Send<IPointerDragHandler>(_dragTarget, moved, static (handler, e) => handler.OnPointerDrag(e));
         _lastPosition = e.Position;
     }
 

@@ -2,7 +2,7 @@ using QHelper.Services;
 
 namespace QHelper.UI;
 
-/// <summary>The game's button: it reports a press, and sounds when released, whether it is interactable or not.</summary>
+/// <summary>The game's button: it reports a press, and sounds when released, interactable or not.</summary>
 public class BaseButton : Button
 {
     public event Action? onDown;

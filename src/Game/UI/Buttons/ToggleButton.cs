@@ -2,7 +2,7 @@ using QHelper.Core;
 
 namespace QHelper.UI;
 
-/// <summary>A switch that shows one of two sprites in its object's image, and is turned by its object's button.</summary>
+/// <summary>A switch that shows one of two sprites in its object's image, and is turned by its button.</summary>
 public sealed class ToggleButton(Sprite on, Sprite off) : Component
 {
     private readonly Sprite _on = on;

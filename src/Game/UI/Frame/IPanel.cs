@@ -8,7 +8,7 @@ public class IPanel : FadingView
     /// <summary>Raised at the end of a close that faded or waited.</summary>
     public event Action<IPanel>? OnClosed;
 
-    /// <summary>Even without a duration or a delay, the open ends at the fade's first update and not in this call.</summary>
+    /// <summary>Even with no duration or delay, the open ends at the fade's first update, not in this call.</summary>
     public void Open(float duration, float delay)
     {
         Init();
