@@ -92,7 +92,7 @@ public sealed class Animator : Component
         }
     }
 
-    /// <summary>Raises the events on the way, each in its pose. False if one stopped or replayed the animator.</summary>
+    /// <summary>Raises the events passed, each in its pose. False if one stopped or replayed the animator.</summary>
     private bool RunTo(float time)
     {
         var (clip, from, plays) = (State.Clip, NormalizedTime, _plays);
