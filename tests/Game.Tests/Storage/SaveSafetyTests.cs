@@ -1,3 +1,4 @@
+using QHelper.Core;
 using QHelper.Storage;
 
 namespace QHelper.Tests;
@@ -25,18 +26,51 @@ public sealed class SaveSafetyTests : IDisposable
 
     [Theory]
     [MemberData(nameof(UnparsableSaves))]
-    public void A_damaged_save_is_set_aside_and_the_backup_takes_its_place_at_once(string damaged)
+    public void The_game_sets_a_damaged_save_aside_and_plays_on_from_the_backup(string damaged)
+    {
+        _folder.Run(data => data.level.endlessLevelIndex = 7);
+        _folder.Text = damaged;
+
+        using var game = TestGame.Start(machine: _folder.Machine);
+
+        Assert.Equal((GameState.Playing, 7), (game.State, game.Saved.level.endlessLevelIndex));
+        Assert.Equal([damaged], _folder.SetAside);
+        Assert.Contains(game.Messages, entry => entry.Message.Contains("set aside"));
+    }
+
+    [Theory]
+    [InlineData("""{"level":{"endlessLevelIndex":7,"currentLevelIndex":2147483647}}""")]
+    [InlineData("""{"level":{"endlessLevelIndex":7,"currentLevelIndex":-1}}""")]
+    [InlineData("""{"level":{"endlessLevelIndex":7},"currency":null,"audio":null,"battlePass":null}""")]
+    [InlineData("""
+        {"level":{"endlessLevelIndex":7},"currency":{"currencies":[null],"unlimiteds":[null]},
+        "battlePass":{"rewardTimes":[null]},"characters":{"_saves":[null]},
+        "dailyMissions":{"concurrent":{"missions":[null]}}}
+        """)]
+    [InlineData("""
+        {"level":{"endlessLevelIndex":7},"dailyRewards":{"claimedAt":"9999-12-31T23:59:59"},
+        "currency":{"currencies":[{"type":1,"amount":1e99},{"type":99}],"incomeMultiplier":1e99}}
+        """)]
+    public void The_game_plays_on_from_a_save_with_nulls_or_values_out_of_range(string odd)
+    {
+        _folder.Text = odd;
+
+        using var game = TestGame.Start(machine: _folder.Machine);
+
+        Assert.Equal((GameState.Playing, 7), (game.State, game.Saved.level.endlessLevelIndex));
+        Assert.Empty(_folder.SetAside);
+    }
+
+    [Fact]
+    public void The_recovered_document_is_written_at_once()
     {
         _folder.Run(data => data.level.endlessLevelIndex = 7);
         var lastGood = _folder.Text;
-        _folder.Text = damaged;
+        _folder.Text = "";
 
-        using var run = _folder.Start(out var storage);
+        using var run = _folder.Start(out _);
 
-        Assert.Equal(7, storage.Data.level.endlessLevelIndex);
         Assert.Equal(lastGood, _folder.Text);
-        Assert.Equal([damaged], _folder.SetAside);
-        Assert.Contains(run.Messages, entry => entry.Message.Contains("set aside"));
     }
 
     [Fact]
