@@ -96,8 +96,15 @@ public partial class GameDriver : IDisposable
     public List<LogEntry> TakeErrors(Action action)
     {
         _isTakingErrors = true;
-        action();
-        _isTakingErrors = false;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            _isTakingErrors = false;
+        }
+
         List<LogEntry> taken = [.. _errors];
         _errors.Clear();
         return taken;

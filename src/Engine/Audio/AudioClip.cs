@@ -21,6 +21,7 @@ public sealed record AudioClip(string Name, string Path, int SampleRate, int Cha
         if (!isPlain || channels is not (1 or 2) || sampleRate is < 8_000 or > 48_000 || file.Length <= HeaderLength)
             throw new InvalidDataException("not a WAV file of 16-bit samples with a plain header");
 
-        return new AudioClip(name, path, sampleRate, channels, (file.Length - HeaderLength) / (2f * channels * sampleRate));
+        var seconds = (file.Length - HeaderLength) / (2f * channels * sampleRate);
+        return new AudioClip(name, path, sampleRate, channels, seconds);
     }
 }

@@ -8,7 +8,15 @@ public sealed class AudioSource : Component
     private bool _isMuted;
 
     public AudioClip? Clip { get; set; }
-    public float Volume { get; set; } = 1;
+    public float Volume
+    {
+        get;
+        set
+        {
+            field = value;
+            _voice?.SetVolume(AudibleVolume);
+        }
+    } = 1;
     public float Pitch { get; set; } = 1;
     public bool Loop { get; set; }
 

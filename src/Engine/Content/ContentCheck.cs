@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace QHelper.Engine;
 
-/// <summary>Designer data with rules beyond the types of its fields. It is checked as soon as it has been read.</summary>
+/// <summary>Designer data with rules beyond the types of its fields. It is checked once it has been read.</summary>
 public interface IChecked
 {
     void Check(ContentCheck check);
@@ -36,5 +36,6 @@ public readonly struct ContentCheck
 
     internal ContentCheck Item(int index) => new(_faults, _file, $"{_field}[{index}]");
 
-    internal void Fault(string fault) => _faults.Add($"content/{_file}: {(_field.Length > 0 ? $"{_field}: " : "")}{fault}");
+    internal void Fault(string fault) =>
+        _faults.Add($"content/{_file}: {(_field.Length > 0 ? $"{_field}: " : "")}{fault}");
 }

@@ -74,7 +74,9 @@ public sealed class ContentLibrary
     internal object FindNamed(Type type, string name, ContentCheck namedAt)
     {
         var source = SourceOf(type)!;
-        var asset = source.IsTable ? FindEntry(type, source.Location, name) : FindFile(type, $"{source.Location}{name}.json");
+        var asset = source.IsTable
+            ? FindEntry(type, source.Location, name)
+            : FindFile(type, $"{source.Location}{name}.json");
         if (asset is null)
             namedAt.Fault($"no {source.Noun} named \"{name}\"");
         return asset ?? ContentReader.StandIn(type);
@@ -82,7 +84,17 @@ public sealed class ContentLibrary
 
     private static string SpriteFile(string name) => $"Art/{name}.svg";
 
+    private static bool IsBadFile(Exception exception) =>
+        exception is JsonException or InvalidDataException or IOException or UnauthorizedAccessException;
+
     private ContentCheck At(string file) => new(_faults, file);
+
+    private void Report(string file, Exception exception) => At(file).Fault(exception switch
+    {
+        FileNotFoundException => "the file is missing",
+        DirectoryNotFoundException => "the folder is missing",
+        _ => exception.Message,
+    });
 
     private object Missing(string file, Type type)
     {
@@ -90,10 +102,21 @@ public sealed class ContentLibrary
         return ContentReader.StandIn(type);
     }
 
-    private IEnumerable<string> NamesIn(ContentSourceAttribute source) => source.IsTable
-        ? Table(source.Location)?.EnumerateObject().Select(entry => entry.Name) ?? []
-        : Directory.GetFiles(Path.Combine(Folder, source.Location), "*.json")
-            .Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal);
+    private IEnumerable<string> NamesIn(ContentSourceAttribute source)
+    {
+        if (source.IsTable)
+            return Table(source.Location)?.EnumerateObject().Select(entry => entry.Name) ?? [];
+        try
+        {
+            return Directory.GetFiles(Path.Combine(Folder, source.Location), "*.json")
+                .Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal);
+        }
+        catch (Exception exception) when (IsBadFile(exception))
+        {
+            Report(source.Location, exception);
+            return [];
+        }
+    }
 
     private object? FindFile(Type type, string file)
     {
@@ -110,7 +133,9 @@ public sealed class ContentLibrary
         if (Table(file) is not { } table)
             return ContentReader.StandIn(type);
 
-        return table.TryGetProperty(name, out var json) ? Read(type, json, (file, name), name, At(file).Field(name)) : null;
+        return table.TryGetProperty(name, out var json)
+            ? Read(type, json, (file, name), name, At(file).Field(name))
+            : null;
     }
 
     private object Read(Type type, JsonElement json, (string, string?) key, string name, ContentCheck at)
@@ -146,9 +171,9 @@ public sealed class ContentLibrary
             using var document = JsonDocument.Parse(File.ReadAllText(Path.Combine(Folder, file)), Lenient);
             return _documents[file] = document.RootElement.Clone();
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (IsBadFile(exception))
         {
-            At(file).Fault(exception.Message);
+            Report(file, exception);
             return _documents[file] = null;
         }
     }
@@ -163,9 +188,9 @@ public sealed class ContentLibrary
         {
             return File.Exists(path) ? (T)(_loaded[(file, null)] = read(path)) : null;
         }
-        catch (Exception exception) when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (IsBadFile(exception))
         {
-            At(file).Fault(exception.Message);
+            Report(file, exception);
             return (T)ContentReader.StandIn(typeof(T));
         }
     }

@@ -71,12 +71,15 @@ internal sealed partial class ContentReader(ContentLibrary library)
         json.GetRawText() is var text && text.Length > 40 ? $"{text[..40].ReplaceLineEndings(" ")}..." : text;
 
     private static float[]? Numbers(JsonElement json, int count) =>
-        json.ValueKind == JsonValueKind.Array && json.GetArrayLength() == count && json.EnumerateArray().All(item => Number(item) is not null)
+        json.ValueKind == JsonValueKind.Array && json.GetArrayLength() == count
+        && json.EnumerateArray().All(item => Number(item) is not null)
             ? [.. json.EnumerateArray().Select(item => (float)Number(item)!)]
             : null;
 
     private static double? Number(JsonElement json) =>
-        json.ValueKind == JsonValueKind.Number && json.TryGetDouble(out var value) && float.IsFinite((float)value) ? value : null;
+        json.ValueKind == JsonValueKind.Number && json.TryGetDouble(out var value) && float.IsFinite((float)value)
+            ? value
+            : null;
 
     private static Curve? ReadCurve(JsonElement json)
     {
@@ -89,7 +92,16 @@ internal sealed partial class ContentReader(ContentLibrary library)
     }
 
     private static object? Member(Type type, string? name) =>
-        name is [>= 'A', ..] && Enum.TryParse(type, name, out var member) ? member : null;
+        name is [>= 'A', ..] && (!name.Contains(',') || type.IsDefined(typeof(FlagsAttribute), inherit: false))
+        && Enum.TryParse(type, name, out var member)
+            ? member
+            : null;
+
+    private static bool? Truth(JsonElement json) =>
+        json.ValueKind is JsonValueKind.True or JsonValueKind.False ? json.GetBoolean() : null;
+
+    private static int? WholeNumber(JsonElement json) =>
+        json.ValueKind == JsonValueKind.Number && json.TryGetInt32(out var value) ? value : null;
 
     [GeneratedRegex(@"^(?<name>.+) x(?<count>[1-9]\d{0,3})$")]
     private static partial Regex Repetition();
@@ -102,11 +114,11 @@ internal sealed partial class ContentReader(ContentLibrary library)
         if (type == typeof(string))
             return text ?? Refuse("is not a text");
         if (type == typeof(bool))
-            return json.ValueKind is JsonValueKind.True or JsonValueKind.False ? json.GetBoolean() : Refuse("is not true or false");
+            return Truth(json) ?? Refuse("is not true or false");
         if (type == typeof(int))
-            return Number(json) is not null && json.TryGetInt32(out var whole) ? whole : Refuse("is not a whole number");
+            return WholeNumber(json) ?? Refuse("is not a whole number");
         if (type == typeof(float) || type == typeof(double))
-            return Number(json) is { } number ? Convert.ChangeType(number, type, null) : Refuse("is not a finite number");
+            return Number(json) is { } real ? Convert.ChangeType(real, type, null) : Refuse("is not a finite number");
         if (type == typeof(Vector2))
             return Numbers(json, 2) is { } xy ? new Vector2(xy) : Refuse("is not two numbers");
         if (type == typeof(Vector3))
@@ -141,7 +153,8 @@ internal sealed partial class ContentReader(ContentLibrary library)
         List<object> items = [];
         foreach (var (index, item) in json.EnumerateArray().Index())
         {
-            if (isNamed && item.ValueKind == JsonValueKind.String && Repetition().Match(item.GetString()!) is { Success: true } match)
+            if (isNamed && item.ValueKind == JsonValueKind.String
+                && Repetition().Match(item.GetString()!) is { Success: true } match)
             {
                 var asset = library.FindNamed(itemType, match.Groups["name"].Value, at.Item(index));
                 items.AddRange(Enumerable.Repeat(asset, int.Parse(match.Groups["count"].ValueSpan, null)));
@@ -158,5 +171,6 @@ internal sealed partial class ContentReader(ContentLibrary library)
     }
 
     private Dictionary<string, ContentMember> MembersOf(Type type) => _members.GetValueOrDefault(type)
-        ?? (_members[type] = ContentMember.Of(type).ToDictionary(member => member.Key, StringComparer.OrdinalIgnoreCase));
+        ?? (_members[type] = ContentMember.Of(type)
+            .ToDictionary(member => member.Key, StringComparer.OrdinalIgnoreCase));
 }

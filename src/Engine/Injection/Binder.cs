@@ -6,11 +6,12 @@ public sealed class Binder
     internal List<Binding> Bindings { get; } = [];
     internal List<Action<SignalBus>> Declarations { get; } = [];
 
-    /// <summary>Binds a service that is injected through its constructor and then through its <c>Construct</c>.</summary>
+    /// <summary>Binds a service that is injected through its constructor and then its <c>Construct</c>.</summary>
     public Binding Bind<T>() where T : class => Add(new Binding(typeof(T)));
 
     /// <summary>Binds a service that a function makes when it is first needed.</summary>
-    public Binding Bind<T>(Func<Container, T> create) where T : class => Add(new Binding(typeof(T)) { Create = create });
+    public Binding Bind<T>(Func<Container, T> create) where T : class =>
+        Add(new Binding(typeof(T)) { Create = create });
 
     /// <summary>Binds something that exists already, such as an asset or a component. It gets no hooks.</summary>
     public Binding BindInstance<T>(T instance) where T : class => Add(new Binding(typeof(T)) { Instance = instance });

@@ -16,6 +16,7 @@ public sealed class Container
     private readonly List<Binding> _bindings;
     private readonly ILifetimeScope _scope;
     private readonly Dictionary<Binding, object> _services = [];
+    private readonly HashSet<Binding> _beingMade = [];
     private ITickable[] _tickables = [];
     private IFixedTickable[] _fixedTickables = [];
 
@@ -56,7 +57,11 @@ public sealed class Container
     {
         var type = target.GetType();
         if (!_injections.TryGetValue(type, out var injections))
-            _injections[type] = injections = [.. ConstructMethods(type).Select(method => (method, ArgumentsOf(method)))];
+        {
+            injections = [.. ConstructMethods(type).Select(method => (method, ArgumentsOf(method)))];
+            _injections[type] = injections;
+        }
+
 
         foreach (var (method, arguments) in injections)
             method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
@@ -65,7 +70,7 @@ public sealed class Container
     internal void CreateEagerServices()
     {
         foreach (var binding in _bindings.Where(binding => binding.IsEager))
-            Resolve(binding.Type);
+            ServiceOf(binding);
     }
 
     internal void Initialize()
@@ -102,31 +107,52 @@ public sealed class Container
         ? []
         : ConstructMethods(type.BaseType).Concat(type
             .GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly)
-            .Where(method => method.Name == "Construct"));
+            .Where(method => method.Name == "Construct" && method.GetBaseDefinition().DeclaringType == type));
 
     private void Register(ContainerBuilder builder)
     {
         builder.RegisterInstance(this);
         foreach (var binding in _bindings)
         {
-            Type[] contracts = [.. binding.Contracts];
-            if (binding.Instance is not null)
-                builder.RegisterInstance(binding.Instance).As(contracts).ExternallyOwned();
-            else if (binding.Create is not null)
-                builder.RegisterComponent(RegistrationBuilder
-                    .ForDelegate(binding.Type, (_, _) => _services[binding] = binding.Create(this))
-                    .As(contracts).SingleInstance().ExternallyOwned().CreateRegistration());
-            else
-                builder.RegisterType(binding.Type).As(contracts).SingleInstance().ExternallyOwned()
-                    .OnActivating(activation => Inject(_services[binding] = activation.Instance));
+            if (binding is { Instance: null, Create: null })
+                builder.RegisterType(binding.Type).Keyed(binding, binding.Type).ExternallyOwned();
+            builder.RegisterComponent(RegistrationBuilder
+                .ForDelegate(binding.Type, (_, _) => ServiceOf(binding))
+                .As([.. binding.Contracts]).ExternallyOwned().CreateRegistration());
         }
     }
 
-    private object Resolve(Type type)
+    // A service is known before its Construct runs, so two services may ask for each other there.
+    private object ServiceOf(Binding binding)
+    {
+        if ((binding.Instance ?? _services.GetValueOrDefault(binding)) is { } known)
+            return known;
+        if (!_beingMade.Add(binding))
+            throw new InvalidOperationException($"{binding.Type.Name} is needed by a service that it needs itself.");
+
+        object service;
+        try
+        {
+            service = binding.Create?.Invoke(this) ?? Resolve(new KeyedService(binding, binding.Type));
+        }
+        finally
+        {
+            _beingMade.Remove(binding);
+        }
+
+        _services[binding] = service;
+        if (binding.Create is null)
+            Inject(service);
+        return service;
+    }
+
+    private object Resolve(Type type) => Resolve(new TypedService(type));
+
+    private object Resolve(Service service)
     {
         try
         {
-            return _scope.Resolve(type);
+            return _scope.ResolveService(service);
         }
         catch (DependencyResolutionException exception) when (FatalCause(exception) is { } fatal)
         {
@@ -147,5 +173,5 @@ public sealed class Container
     ];
 
     private THook[] Hooks<THook>() =>
-        [.. _bindings.Where(binding => binding.HasHook<THook>()).Select(binding => (THook)Resolve(binding.Type))];
+        [.. _bindings.Where(binding => binding.HasHook<THook>()).Select(binding => (THook)ServiceOf(binding))];
 }

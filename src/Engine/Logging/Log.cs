@@ -12,7 +12,7 @@ public static class Log
     public static void Error(string message, object? context = null) =>
         Write(LogType.Error, message, new StackTrace(skipFrames: 1).ToString(), context);
 
-    /// <summary>Logs a caught exception. A <see cref="FatalException"/> ends the run after this frame instead.</summary>
+    /// <summary>Logs a caught exception. A <see cref="FatalException"/> ends the run after this frame.</summary>
     public static void Exception(Exception exception, object? context = null)
     {
         if (exception is FatalException fatal)
@@ -22,7 +22,8 @@ public static class Log
         }
 
         var cause = exception.InnerException is { } inner ? $"\nCaused by {inner}" : "";
-        Write(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace + cause, context);
+        var message = $"{exception.GetType().Name}: {exception.Message}";
+        Write(LogType.Exception, message, exception.StackTrace + cause, context);
     }
 
     /// <summary>Calls the game's code so that an exception is logged and the frame goes on.</summary>

@@ -5,7 +5,7 @@ namespace QHelper.Engine;
 /// </summary>
 public sealed class BoundedFile(string path, long limit = 512 * 1024)
 {
-    /// <summary>Adds a line. One that cannot be written is dropped, since this is where failures would be told.</summary>
+    /// <summary>Adds a line. One that cannot be written is dropped: this is where failures would be told.</summary>
     public void AppendLine(string line)
     {
         try

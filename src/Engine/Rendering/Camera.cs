@@ -6,7 +6,7 @@ public sealed class Camera : Component
     /// <summary>The camera that was switched on last.</summary>
     public static Camera? Main => Runtime.Current.Active<Camera>().Newest;
 
-    /// <summary>A camera that is not orthographic shows more of the game's plane the farther it stands from it.</summary>
+    /// <summary>A camera that is not orthographic shows more of the game's plane from farther away.</summary>
     public bool IsOrthographic { get; set; } = true;
 
     /// <summary>Half the height of the orthographic view, in world units.</summary>

@@ -1,6 +1,6 @@
 namespace QHelper.Engine;
 
-/// <summary>One thing to draw: a part of a <see cref="Sprite"/>, a <see cref="Text"/> or a <see cref="Mesh"/>.</summary>
+/// <summary>One thing to draw: part of a <see cref="Sprite"/>, a <see cref="Text"/> or a <see cref="Mesh"/>.</summary>
 public readonly record struct DrawCommand
 {
     /// <summary>From the command's own units to the screen's, whose origin is the lower left corner.</summary>

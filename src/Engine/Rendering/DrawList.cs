@@ -19,13 +19,13 @@ public sealed class DrawList
             _commands.Add(command with { Sprite = sprite, Source = source, Flash = flash });
     }
 
-    /// <summary>Stretches a sprite over an area and keeps its border, which shrinks only where it has no room.</summary>
+    /// <summary>Stretches a sprite over an area and keeps its border, which shrinks only for lack of room.</summary>
     /// <param name="unit">The length of one art unit in the area's units.</param>
     public void AddSliced(
         in DrawState state, in Matrix4x4 world, Sprite sprite, Rect area, float unit, Color color, float flash = 0)
     {
         var border = sprite.Border;
-        if (border == default)
+        if (border == default || area.IsEmpty)
         {
             AddSprite(state, world, sprite, area, Rect.Unit, color, flash);
             return;
@@ -34,7 +34,8 @@ public sealed class DrawList
         var scale = MathF.Min(unit, MathF.Min(area.Width / border.Horizontal, area.Height / border.Vertical));
         var (low, high) = (new Vector2(border.Left, border.Bottom), new Vector2(border.Right, border.Top));
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
-        ReadOnlySpan<Vector2> sourceCuts = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
+        ReadOnlySpan<Vector2> sourceCuts =
+            [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
         for (var cell = 0; cell < 9; cell++)
             AddSprite(state, world, sprite, Cell(cuts, cell), Cell(sourceCuts, cell), color, flash);
     }
@@ -71,6 +72,13 @@ public sealed class DrawList
         if (color.A <= 0 || area.IsEmpty || area.Transformed(transform.Flattened()).Intersect(state.Clip).IsEmpty)
             return null;
 
-        return new DrawCommand { Transform = transform, Clip = state.Clip, Color = color, IsGrey = state.IsGrey, Area = area };
+        return new DrawCommand
+        {
+            Transform = transform,
+            Clip = state.Clip,
+            Color = color,
+            IsGrey = state.IsGrey,
+            Area = area,
+        };
     }
 }

@@ -13,10 +13,13 @@ public sealed class LineRenderer(float width, Color color) : Visual
         for (var i = 1; i < Points.Count; i++)
         {
             var step = (Points[i] - Points[i - 1]).XY();
-            var world = Matrix4x4.CreateRotationZ(MathF.Atan2(step.Y, step.X)) * Matrix4x4.CreateTranslation(Points[i - 1]);
-            list.AddSprite(state, world, Sprite.White, new Rect(0, -width / 2, step.Length(), width), Rect.Unit, color);
+            var world = Matrix4x4.CreateRotationZ(MathF.Atan2(step.Y, step.X))
+                * Matrix4x4.CreateTranslation(Points[i - 1]);
+            list.AddSprite(state, world, Sprite.White, Stroke(step, width), Rect.Unit, color);
             if (Core is { } core)
-                list.AddSprite(state, world, Sprite.White, new Rect(0, -width / 5, step.Length(), width / 2.5f), Rect.Unit, core);
+                list.AddSprite(state, world, Sprite.White, Stroke(step, width * 0.4f), Rect.Unit, core);
         }
     }
+
+    private static Rect Stroke(Vector2 step, float thickness) => new(0, -thickness / 2, step.Length(), thickness);
 }

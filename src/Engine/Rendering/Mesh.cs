@@ -6,6 +6,6 @@ public sealed class Mesh(Vector3[] positions, Vector3[] normals, short[] indices
     public IReadOnlyList<Vector3> Positions { get; } = positions;
     public IReadOnlyList<Vector3> Normals { get; } = normals;
 
-    /// <summary>The corners a, b, c of each triangle are in the order that makes (b - a) × (c - a) point outwards.</summary>
+    /// <summary>The corners a, b, c of each triangle are ordered so that (b - a) × (c - a) points outwards.</summary>
     public IReadOnlyList<short> Indices { get; } = indices;
 }

@@ -11,7 +11,8 @@ internal sealed class SceneRenderer
         list.Clear();
         list.Background = scenes.Active.Sky?.Color ?? camera?.Background ?? Color.Black;
 
-        var screen = new DrawState { View = Matrix4x4.Identity, ArtUnit = 1, Alpha = 1, Clip = Runtime.Current.Screen.Bounds };
+        var bounds = Runtime.Current.Screen.Bounds;
+        var screen = new DrawState { View = Matrix4x4.Identity, ArtUnit = 1, Alpha = 1, Clip = bounds };
         var world = screen with { View = camera?.View ?? default, ArtUnit = 1 / Sprite.UnitsPerWorldUnit };
         CollectPieces(scenes, camera?.SortAxis ?? Vector3.UnitZ);
         foreach (var piece in _pieces)

@@ -56,7 +56,7 @@ public abstract class Component
         _routines ??= [];
         _routines.RemoveAll(static old => !old.IsRunning);
         _routines.Add(routine);
-        routine.Start();
+        routine.Resume();
         return routine;
     }
 

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace QHelper.Engine;
 
-/// <summary>Gives running components their per-frame callbacks, and holds removals until the end of the frame.</summary>
+/// <summary>Gives running components their per-frame callbacks, and holds removals until the frame ends.</summary>
 internal sealed class Lifecycle
 {
     private readonly Dictionary<Type, ActiveList<Component>[]> _listsByType = [];

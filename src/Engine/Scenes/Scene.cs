@@ -34,7 +34,7 @@ public sealed class Scene
         foreach (var root in roots)
             root.Join(this);
         foreach (var root in roots)
-            root.RefreshActivity();
+            root.Enter(root.Scene!);
         Container.Initialize();
     }
 

@@ -11,6 +11,7 @@ public partial class SceneObject(string name) : IEnumerable<SceneObject>
     private readonly List<SceneObject> _children = [];
     private readonly List<Component> _components = [];
     private bool _isActive = true;
+    private bool _isJoining;
 
     public string Name { get; set; } = name;
     public string Tag { get; set; } = "Untagged";
@@ -60,6 +61,8 @@ public partial class SceneObject(string name) : IEnumerable<SceneObject>
         child.InvalidateTransform();
         if (Scene is not null)
             child.Enter(Scene);
+        else if (child.IsActiveInScene)
+            child.RefreshActivity();
     }
 
     public void Add(IEnumerable<SceneObject> children)
@@ -95,7 +98,8 @@ public partial class SceneObject(string name) : IEnumerable<SceneObject>
     /// <summary>The first component of a type on this object or beneath it, active or not.</summary>
     public T? GetInChildren<T>() where T : class => GetAllInChildren<T>().FirstOrDefault();
 
-    public IEnumerable<T> GetAllInChildren<T>() where T : class => Tree().SelectMany(node => node._components.OfType<T>());
+    public IEnumerable<T> GetAllInChildren<T>() where T : class =>
+        Tree().SelectMany(node => node._components.OfType<T>());
 
     /// <summary>This object and everything beneath it, depth first.</summary>
     public List<SceneObject> Tree()
@@ -121,16 +125,19 @@ public partial class SceneObject(string name) : IEnumerable<SceneObject>
     internal void Enter(Scene scene)
     {
         Join(scene);
+        _isJoining = false;
         RefreshActivity();
     }
 
+    /// <summary>Injects, and holds everything inactive until <see cref="Enter"/>, whatever is switched on.</summary>
     internal void Join(Scene scene)
     {
         if (Scene == scene)
             return;
 
+        _isJoining = Scene is null;
         var tree = Tree();
-        Component[] fresh = Scene is null ? [.. tree.SelectMany(node => node._components)] : [];
+        Component[] fresh = [.. tree.Where(node => node.Scene is null).SelectMany(node => node._components)];
         foreach (var node in tree)
             node.Scene = scene;
         foreach (var component in fresh)
@@ -152,11 +159,9 @@ public partial class SceneObject(string name) : IEnumerable<SceneObject>
         _components.Remove(component);
     }
 
+    // Safe to repeat: an object that was added to a scene again after its end must still leave it.
     internal void DestroyNow()
     {
-        if (IsDestroyed)
-            return;
-
         var tree = Tree();
         foreach (var node in tree)
             (node.IsDestroyed, node.IsActiveInScene) = (true, false);
@@ -176,7 +181,8 @@ public partial class SceneObject(string name) : IEnumerable<SceneObject>
 
     private void MarkActivity(List<Component> affected)
     {
-        var isActiveInScene = _isActive && !IsDestroyed && (Parent?.IsActiveInScene ?? Scene is not null);
+        var isAboveActive = Parent?.IsActiveInScene ?? Scene is not null;
+        var isActiveInScene = isAboveActive && _isActive && !_isJoining && !IsDestroyed;
         if (IsActiveInScene == isActiveInScene)
             return;
 

@@ -1,6 +1,6 @@
 namespace QHelper.Engine;
 
-/// <summary>Chainable settings for objects that are being built, since an initialiser holds only their contents.</summary>
+/// <summary>Chainable settings for objects being built, since an initialiser holds only their contents.</summary>
 public static class SceneObjectSetup
 {
     extension<T>(T target) where T : SceneObject

@@ -65,9 +65,10 @@ public sealed class SignalBus
         }
     }
 
-    private ActiveList<Subscriber<TSignal>> Channel<TSignal>() => _channels.TryGetValue(typeof(TSignal), out var channel)
-        ? (ActiveList<Subscriber<TSignal>>)channel
-        : throw new InvalidOperationException($"No installer has declared the signal {typeof(TSignal).Name}.");
+    private ActiveList<Subscriber<TSignal>> Channel<TSignal>() =>
+        _channels.TryGetValue(typeof(TSignal), out var channel)
+            ? (ActiveList<Subscriber<TSignal>>)channel
+            : throw new InvalidOperationException($"No installer has declared the signal {typeof(TSignal).Name}.");
 
     private sealed record Subscriber<TSignal>(Delegate Handler, Action<TSignal> Deliver)
     {

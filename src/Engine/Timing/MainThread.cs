@@ -20,7 +20,8 @@ internal sealed class MainThread : SynchronizationContext
 
     public void RunPosted()
     {
-        while (_posted.TryDequeue(out var work))
+        // What is posted meanwhile waits a frame, or code that keeps yielding would never let this one end.
+        for (var left = _posted.Count; left > 0 && _posted.TryDequeue(out var work); left--)
             Log.Guard(work, static work => work.Callback(work.State));
     }
 }

@@ -9,6 +9,7 @@ namespace QHelper.Engine;
 public sealed class Routine
 {
     private readonly Stack<IEnumerator> _stack = [];
+    private Task? _awaited;
 
     internal Routine(IEnumerator steps) => _stack.Push(steps);
 
@@ -16,10 +17,25 @@ public sealed class Routine
 
     public void Stop() => _stack.Clear();
 
-    internal void Start() => Log.Guard(this, static routine => routine.Resume());
-
-    private void Resume()
+    /// <summary>Runs up to the next wait. A step that fails is logged and ends the routine.</summary>
+    internal void Resume()
     {
+        try
+        {
+            RunSteps();
+        }
+        catch (Exception exception)
+        {
+            Stop();
+            Log.Exception(exception, this);
+        }
+    }
+
+    private void RunSteps()
+    {
+        if (IsRunning && _awaited is { IsFaulted: true })
+            _awaited.GetAwaiter().GetResult();
+
         while (_stack.TryPeek(out var steps))
         {
             if (!steps.MoveNext())
@@ -28,8 +44,8 @@ public sealed class Routine
             }
             else if (steps.Current is not IEnumerator nested)
             {
-                var task = steps.Current as Task;
-                Runtime.Current.Scheduler.Add(FrameStage.Update, () => task?.IsCompleted ?? true, Resume, null, default);
+                _awaited = steps.Current as Task;
+                Runtime.Current.Scheduler.Add(FrameStage.Update, IsWaitOver, Resume, null, default);
                 return;
             }
             else if (IsRunning)
@@ -38,4 +54,6 @@ public sealed class Routine
             }
         }
     }
+
+    private bool IsWaitOver() => !IsRunning || _awaited is not { IsCompleted: false };
 }

@@ -27,9 +27,12 @@ public static class Wait
         For(FrameStage.EndOfFrame, static () => true, token);
 
     /// <summary>Lets a task run on its own. Its failure is logged; its cancellation is not.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = LogFailure(task);
+
+    private static async Task LogFailure(Task task)
     {
-        await task.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
+        await task.ConfigureAwait(
+            ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
         if (task.Exception?.InnerException is { } failure)
             Log.Exception(failure);
     }

@@ -21,7 +21,7 @@ public static class Eases
 {
     private const float Overshoot = 1.70158f;
 
-    /// <summary>How far a move has come at a fraction of its time: exactly 0 at the start and exactly 1 at the end.</summary>
+    /// <summary>How far a move has come at a fraction of its time: exactly 0 at the start and 1 at the end.</summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
         Ease.InQuad => t * t,
@@ -44,7 +44,8 @@ public static class Eases
     // A fall, then three hops that are each a quarter as high as the one before.
     private static float Bounce(float x)
     {
-        var (peakAt, height) = x < 1 ? (0, 1) : x < 2 ? (1.5f, 1 / 4f) : x < 2.5f ? (2.25f, 1 / 16f) : (2.625f, 1 / 64f);
+        var (peakAt, height) =
+            x < 1 ? (0, 1) : x < 2 ? (1.5f, 1 / 4f) : x < 2.5f ? (2.25f, 1 / 16f) : (2.625f, 1 / 64f);
         return 1 - height + (x - peakAt) * (x - peakAt);
     }
 }

@@ -24,7 +24,7 @@ public static class ObjectTweens
         public Tween TweenLocalRotation(Vector3 angles, float duration) =>
             Turn(target, () => target.LocalEulerAngles, value => target.LocalEulerAngles = value, angles, duration);
 
-        /// <summary>Moves to a world position in one arc, which rises <paramref name="power"/> above the straight way.</summary>
+        /// <summary>Moves to a world position in one arc, <paramref name="power"/> above the straight way.</summary>
         public Tween TweenJump(Vector3 end, float power, float duration) => new ValueTween<Vector3>(
             target,
             () => target.Position,
@@ -41,8 +41,13 @@ public static class ObjectTweens
         {
             var swings = Math.Max(2, (int)(vibrato * duration));
             return new ValueTween<Vector3>(
-                target, () => target.LocalScale, value => target.LocalScale = value, from => from, duration, Swing, Vector3.Distance)
-                .Eased(Ease.Linear);
+                target,
+                () => target.LocalScale,
+                value => target.LocalScale = value,
+                from => from,
+                duration,
+                Swing,
+                Vector3.Distance).Eased(Ease.Linear);
 
             Vector3 Swing(Vector3 from, Vector3 to, float t)
             {
@@ -58,10 +63,18 @@ public static class ObjectTweens
             Tween.To(target, () => target.AnchoredPosition, value => target.AnchoredPosition = value, end, duration);
 
         public Tween TweenAnchoredX(float end, float duration) => Tween.To(
-            target, () => target.AnchoredPosition.X, x => target.AnchoredPosition = target.AnchoredPosition with { X = x }, end, duration);
+            target,
+            () => target.AnchoredPosition.X,
+            x => target.AnchoredPosition = target.AnchoredPosition with { X = x },
+            end,
+            duration);
 
         public Tween TweenAnchoredY(float end, float duration) => Tween.To(
-            target, () => target.AnchoredPosition.Y, y => target.AnchoredPosition = target.AnchoredPosition with { Y = y }, end, duration);
+            target,
+            () => target.AnchoredPosition.Y,
+            y => target.AnchoredPosition = target.AnchoredPosition with { Y = y },
+            end,
+            duration);
     }
 
     private static ValueTween<Vector3> Turn(
@@ -70,6 +83,8 @@ public static class ObjectTweens
         return new ValueTween<Vector3>(target, get, set, Nearest, duration, Vector3.Lerp, Vector3.Distance);
 
         Vector3 Nearest(Vector3 from) => from + new Vector3(
-            Euler.ShortestTurn(from.X, angles.X), Euler.ShortestTurn(from.Y, angles.Y), Euler.ShortestTurn(from.Z, angles.Z));
+            Euler.ShortestTurn(from.X, angles.X),
+            Euler.ShortestTurn(from.Y, angles.Y),
+            Euler.ShortestTurn(from.Z, angles.Z));
     }
 }

@@ -35,26 +35,32 @@ public sealed class Sequence : Tween
             GoBackTo(time);
         _time = time;
 
-        foreach (var (start, tween) in _steps)
-        {
-            if (IsActive && tween.IsActive)
-                tween.Seek(progress >= 1 ? double.PositiveInfinity : time - start);
-        }
+        for (var i = 0; i < _steps.Count && IsActive; i++)
+            _steps[i].Tween.Play(progress >= 1 ? double.PositiveInfinity : time - _steps[i].Start);
     }
+
+    private protected override void ApplyStart() => GoBackTo(0);
 
     private Sequence Insert(float start, Tween tween)
     {
+        if (!tween.HasFixedLength)
+            throw new ArgumentException("An endless or speed-based tween has no place on a time line.", nameof(tween));
         Runtime.Current.Tweener.Remove(tween);
         _steps.Add((start, tween));
         Duration = MathF.Max(Duration, start + tween.TotalDuration);
         return this;
     }
 
+    // Last step first, so that of several tweens of one value the earliest has the last word.
     private void GoBackTo(float time)
     {
-        foreach (var (start, tween) in _steps)
+        _time = time;
+        for (var i = _steps.Count - 1; i >= 0; i--)
         {
-            if (time == 0 || start + tween.TotalDuration > time)
+            var (start, tween) = _steps[i];
+            if (start >= time)
+                tween.ShowStart();
+            if (start >= time || start + tween.TotalDuration > time)
                 tween.Revive();
         }
     }

@@ -33,7 +33,8 @@ public abstract partial class Tween
 
     public static Sequence Sequence(object? target) => new(target);
 
-    public static void KillAll(object target) => Runtime.Current.Tweener.ForEachOf(target, static tween => tween.Kill());
+    public static void KillAll(object target) =>
+        Runtime.Current.Tweener.ForEachOf(target, static tween => tween.Kill());
 
     public static void CompleteAll(object target) =>
         Runtime.Current.Tweener.ForEachOf(target, static tween => tween.Complete());

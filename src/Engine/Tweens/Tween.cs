@@ -38,13 +38,15 @@ public abstract partial class Tween
         Runtime.Current.Tweener.Add(this);
     }
 
-    /// <summary>What the tween is killed or completed by: the object or component it changes, or any identifier.</summary>
+    /// <summary>What it is killed or completed by: the object or component it changes, or any identifier.</summary>
     public object? Target { get; private set; }
 
     /// <summary>True until the tween has completed or was killed.</summary>
     public bool IsActive { get; private set; } = true;
 
     internal float TotalDuration => _delay + Duration * _loops;
+
+    internal bool HasFixedLength => _loops != Forever && !IsSpeedBased;
 
     private protected float Duration { get; set; }
     private protected bool IsSpeedBased { get; private set; }
@@ -98,20 +100,23 @@ public abstract partial class Tween
     /// <summary>Puts the start value back and stops.</summary>
     public void Rewind()
     {
-        if (IsActive && _hasBegun)
-            Apply(0);
+        if (IsActive)
+            ShowStart();
         Kill();
     }
 
     /// <summary>Awaiting a tween waits for it to complete; killing it cancels the wait.</summary>
     public TaskAwaiter GetAwaiter() => (IsActive ? (_completion ??= new()).Task : Task.CompletedTask).GetAwaiter();
 
-    internal void Advance()
+    internal void Advance() => Play(_elapsed += _isUnscaled ? Time.UnscaledDelta : Time.Delta);
+
+    /// <summary>Seeks, unless the tween has ended or its target is gone.</summary>
+    internal void Play(double time)
     {
         if (Target is SceneObject { IsDestroyed: true } or Component { IsDestroyed: true })
             Kill();
-        else
-            Seek(_elapsed += _isUnscaled ? Time.UnscaledDelta : Time.Delta);
+        else if (IsActive)
+            Seek(time);
     }
 
     /// <summary>Shows the tween as it is some seconds after it was made.</summary>
@@ -126,30 +131,52 @@ public abstract partial class Tween
             _hasBegun = true;
             Begin();
             _onStart?.Invoke();
+            if (!IsActive)
+                return;
         }
 
         var isOver = Duration <= 0 || (_loops != Forever && time + Time.Tolerance >= Duration * _loops);
         var cycle = isOver ? Math.Max(_loops - 1, 0) : (int)(time / Duration);
-        if (cycle != _cycle)
+        if (cycle > _cycle)
+        {
             Show(_cycle, 1);
+            if (_loopType == LoopType.Restart)
+                ShowStart();
+        }
+
         Show(_cycle = cycle, isOver ? 1 : (float)(time / Duration - cycle));
         _onUpdate?.Invoke();
 
         if (isOver && IsActive)
         {
             IsActive = false;
-            _onComplete?.Invoke();
-            _completion?.TrySetResult();
+            try
+            {
+                _onComplete?.Invoke();
+            }
+            finally
+            {
+                _completion?.TrySetResult();
+            }
         }
     }
 
     /// <summary>Lets a sequence that repeats play this tween again.</summary>
     internal void Revive() => IsActive = true;
 
+    /// <summary>Undoes what the tween has done so far, without any callback.</summary>
+    internal void ShowStart()
+    {
+        if (_hasBegun)
+            ApplyStart();
+    }
+
     /// <summary>Reads the start value.</summary>
     private protected abstract void Begin();
 
     private protected abstract void Apply(float progress);
+
+    private protected virtual void ApplyStart() => Apply(0);
 
     private void Show(int cycle, float t) => Apply(_ease.At(_loopType == LoopType.Yoyo && cycle % 2 == 1 ? 1 - t : t));
 

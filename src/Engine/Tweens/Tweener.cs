@@ -1,6 +1,6 @@
 namespace QHelper.Engine;
 
-/// <summary>Advances the running tweens once a frame, oldest first. One made meanwhile waits for the next frame.</summary>
+/// <summary>Advances the running tweens once a frame, oldest first. One made meanwhile waits a frame.</summary>
 public sealed class Tweener
 {
     private readonly List<Tween> _tweens = [];

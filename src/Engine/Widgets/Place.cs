@@ -4,7 +4,8 @@ namespace QHelper.Engine;
 /// Where a widget lies in its parent. In the named places, x and y lead from that point of the parent to the
 /// widget's centre, with y up: <c>Place.TopRight(-80, -80, 120, 120)</c>.
 /// </summary>
-public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 Position, Vector2 SizeDelta)
+public readonly record struct Place(
+    Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 Position, Vector2 SizeDelta)
 {
     private static readonly Vector2 Middle = new(0.5f);
 
@@ -33,10 +34,15 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     public static Place Fill(float margin = 0) => Fill(margin, margin, margin, margin);
 
     public static Place Fill(float left, float top, float right, float bottom) => new(
-        Vector2.Zero, Vector2.One, Middle, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, top + bottom));
+        Vector2.Zero,
+        Vector2.One,
+        Middle,
+        new Vector2(left - right, bottom - top) / 2,
+        -new Vector2(left + right, top + bottom));
 
     /// <summary>As wide as the parent and hanging from its top edge, like the content of a list.</summary>
-    public static Place Hanging(float height) => new(Vector2.UnitY, Vector2.One, new(0.5f, 1), Vector2.Zero, new(0, height));
+    public static Place Hanging(float height) =>
+        new(Vector2.UnitY, Vector2.One, new(0.5f, 1), Vector2.Zero, new(0, height));
 
     private static Place At(float anchorX, float anchorY, float x, float y, float width, float height) =>
         new(new(anchorX, anchorY), new(anchorX, anchorY), Middle, new(x, y), new(width, height));
