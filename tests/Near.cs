@@ -1,0 +1,8 @@
+namespace QHelper.Tests;
+
+/// <summary>Compares vectors that went through rounding.</summary>
+internal static class Near
+{
+    public static void Equal(Vector3 expected, Vector3 actual, float within = 0.001f) =>
+        Assert.True(Vector3.Distance(expected, actual) <= within, $"Expected {expected}, but found {actual}.");
+}
