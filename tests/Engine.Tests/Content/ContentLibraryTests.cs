@@ -28,7 +28,7 @@ public sealed class ContentLibraryTests
         var grape = content.Library.Named<Fruit>("Grape");
 
         Assert.Equal([8, 8, 9, 1], stall.stock.Select(fruit => fruit.price));
-        Assert.Equal([grape, grape, grape.growsInto], stall.stock[..3]);
+        Assert.Equal([grape, grape, grape.growsInto!], stall.stock[..3]);
         Assert.Same(grape, grape.growsInto!.growsInto);
         Assert.Same(stall, Assert.Single(content.Library.All<Stall>()));
         Assert.Equal(
