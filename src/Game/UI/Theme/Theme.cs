@@ -66,6 +66,13 @@ public static class Theme
         return Counter(name, place, icon, value).Add(new CurrencyLabel(type, icon, value));
     }
 
+    /// <summary>The counter for a popup, which shows the wallet and never the level's earnings.</summary>
+    public static Widget WalletCounter(string name, Place place, CurrencyType type)
+    {
+        var (icon, value) = (new Image(), ArtLabel("0", 46));
+        return Counter(name, place, icon, value).Add(new WalletLabel(type, icon, value)).Widget;
+    }
+
     /// <summary>What fills a <see cref="Bar"/>. It starts empty.</summary>
     public static Image BarFill(Color color) => new(Sprite.Load("UI/BarFill")) { Color = color, FillAmount = 0 };
 

@@ -1,0 +1,20 @@
+using QHelper.Core;
+
+namespace QHelper.UI;
+
+/// <summary>Writes a time left into a label. It stops at zero, and builds a text only when the second changes.</summary>
+public sealed class CountdownText(Label label, Func<TimeSpan, string>? format = null)
+{
+    private readonly Func<TimeSpan, string> _format = format ?? TimeSpanExtensions.ToRemainingTimeString;
+    private long _shownSeconds = -1;
+
+    public void Show(TimeSpan remaining)
+    {
+        var seconds = Math.Max(remaining.Ticks / TimeSpan.TicksPerSecond, 0);
+        if (seconds == _shownSeconds)
+            return;
+
+        _shownSeconds = seconds;
+        label.Text = _format(TimeSpan.FromSeconds(seconds));
+    }
+}
