@@ -19,6 +19,9 @@ public sealed class Advertisement(
     private int _interstitialCountdown;
     private int _interstitialCount;
 
+    /// <summary>A rewarded request succeeded, by a ticket or by an advertisement.</summary>
+    public event Action? RewardEarned;
+
     public bool HasNoAds => storage.Data.advertisement.isNoAdsPurchased;
 
     private bool HasReachedStartLevel => levelManager?.EndlessLevelIndex >= sdkSettings.interstitialStartLevel;
@@ -80,6 +83,7 @@ public sealed class Advertisement(
         if (currencyManager.Has(CurrencyType.SkipIts, 1))
         {
             currencyManager.Remove(CurrencyType.SkipIts, 1);
+            RewardEarned?.Invoke();
             onRewardedResult?.Invoke(true);
         }
         else if (IsRewardedReady())
@@ -87,7 +91,11 @@ public sealed class Advertisement(
             _agent.ShowRewarded(success =>
             {
                 if (success)
+                {
                     analytics.LogAdRewarded(from, unitId, "");
+                    RewardEarned?.Invoke();
+                }
+
                 onRewardedResult?.Invoke(success);
             });
         }
