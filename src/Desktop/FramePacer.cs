@@ -1,6 +1,6 @@
 namespace QHelper.Desktop;
 
-/// <summary>Deals real time out in frames of a fixed length. After a stall the game goes on and does not race.</summary>
+/// <summary>Deals real time out in frames of a fixed length. Most of a long stall is not caught up on.</summary>
 public sealed class FramePacer
 {
     public const int MostSteps = 5;

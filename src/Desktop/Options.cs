@@ -1,3 +1,5 @@
+using static System.Environment;
+
 namespace QHelper.Desktop;
 
 /// <summary>What the command line asks for.</summary>
@@ -11,9 +13,8 @@ public sealed record Options(string DataFolder, bool ShowsHelp = false, bool Sho
           --help          Show this text
         """;
 
-    private static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        Product.Name);
+    private static string DefaultDataFolder =>
+        Path.Combine(GetFolderPath(SpecialFolder.ApplicationData, SpecialFolderOption.DoNotVerify), Product.Name);
 
     /// <exception cref="FatalException">An option is unknown or lacks its value.</exception>
     public static Options Parse(ReadOnlySpan<string> arguments)

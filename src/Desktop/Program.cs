@@ -3,7 +3,7 @@ using QHelper.Startup;
 
 namespace QHelper.Desktop;
 
-/// <summary>Puts the game and the desktop's services together, and plays until the player or the system stops it.</summary>
+/// <summary>Puts the game and the desktop's services together, and plays until it is told to stop.</summary>
 internal static class Program
 {
     private static int Main(string[] arguments)
@@ -31,7 +31,7 @@ internal static class Program
         var stop = new CancellationTokenSource();
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
-        using var folder = DataFolder.Claim(options.DataFolder, Console.Error);
+        using var folder = DataFolder.Claim(options.DataFolder);
 
         SvgPictures.ReadAhead(Path.Combine(Product.ContentFolder, "Art"));
         using var window = Window.Open();
@@ -39,7 +39,7 @@ internal static class Program
         {
             ProductName = Product.Name,
             Version = Product.Version,
-            DataFolder = folder.Path,
+            DataFolder = folder.Location,
             ContentFolder = Product.ContentFolder,
             Clock = TimeProvider.System,
             Audio = Speakers.OpenOrSilent(),
@@ -49,6 +49,12 @@ internal static class Program
 
         using var runtime = new Runtime(platform, Random.Shared.Next());
         runtime.Logged += folder.WriteLog;
+        if (!folder.IsWritable)
+        {
+            Console.Error.WriteLine($"{folder.Location} cannot be written. Choose another folder with --data-dir.");
+            Toast.Show("Progress cannot be saved");
+        }
+
         window.Display.SetIcon(Sprite.Load("UI/AppIcon"));
         runtime.Start(SeedwallGame.Project());
         GameLoop.Run(runtime, window, stop.Token);

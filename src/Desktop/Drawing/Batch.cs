@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace QHelper.Desktop;
 
-/// <summary>Gathers textured quads with premultiplied colours, and draws them together until the texture changes.</summary>
+/// <summary>Gathers textured quads, and draws them together until the texture changes.</summary>
 internal sealed class Batch(GraphicsDevice device) : IDisposable
 {
     private const int Capacity = 16_384;

@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace QHelper.Desktop;
 
-/// <summary>Turns a draw list into pixels. Sprites and letters share one atlas, so they take a single draw call.</summary>
+/// <summary>Turns a draw list into pixels. Sprites and letters share one atlas, and so one draw call.</summary>
 public sealed class FrameRenderer : IDisposable
 {
     private static readonly Color Backdrop = Color.Hex(0x1f3d24);

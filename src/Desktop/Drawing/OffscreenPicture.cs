@@ -3,11 +3,12 @@ using SkiaSharp;
 
 namespace QHelper.Desktop;
 
-/// <summary>A picture of any size that a window's renderer draws out of sight, for screenshots and for timing.</summary>
+/// <summary>A picture of any size that a window draws out of sight, for screenshots and for timing.</summary>
 public sealed class OffscreenPicture(Window window, int width, int height) : IDisposable
 {
     private readonly RenderTarget2D _target = new(
-        window.Device, width, height, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        window.Device, width, height, mipMap: false, SurfaceFormat.Color, DepthFormat.None,
+        preferredMultiSampleCount: 0, RenderTargetUsage.PreserveContents);
 
     /// <summary>Returns when the last pixel is drawn, so that a stopwatch around it measures all of the work.</summary>
     public void Draw(DrawList list)
@@ -21,7 +22,8 @@ public sealed class OffscreenPicture(Window window, int width, int height) : IDi
     {
         var pixels = new byte[width * height * 4];
         _target.GetData(pixels);
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels);
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var image = SKImage.FromPixelCopy(info, pixels);
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.AsSpan());
     }

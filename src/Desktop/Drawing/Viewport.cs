@@ -22,6 +22,6 @@ public readonly record struct Viewport(int Width, int Height)
         return new Viewport(blocks * 9, blocks * 16);
     }
 
-    /// <summary>The point of the screen under a pixel that is counted from the upper left, as the system does.</summary>
+    /// <summary>The point of the screen under a pixel that is counted from the upper left.</summary>
     public Vector2 PointerToScreen(int x, int y) => (new Vector2(x + 0.5f, Height - y - 0.5f) - Area.Min) / Scale;
 }

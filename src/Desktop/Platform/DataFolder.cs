@@ -9,28 +9,27 @@ public sealed class DataFolder : IDisposable
     private readonly BoundedFile _log;
     private FileStream? _lock;
 
-    private DataFolder(string path) => (Path, _log) = (path, new BoundedFile(System.IO.Path.Combine(path, "engine.log")));
+    private DataFolder(string location) => (Location, _log) = (location, new(Path.Combine(location, "engine.log")));
 
-    public string Path { get; }
+    public string Location { get; }
+    public bool IsWritable { get; private set; } = true;
 
-    /// <param name="notices">Is told if the folder cannot be written.</param>
     /// <exception cref="FatalException">Another copy of the game holds the folder.</exception>
-    public static DataFolder Claim(string path, TextWriter notices)
+    public static DataFolder Claim(string path)
     {
-        var folder = new DataFolder(System.IO.Path.GetFullPath(path));
+        var folder = new DataFolder(Path.GetFullPath(path));
         try
         {
             folder.LockAndTryWriting();
         }
         catch (IOException exception) when (IsHeldByAnother(exception))
         {
-            throw new FatalException(
-                $"{Product.Name} is already running on {folder.Path}. Close it, or choose another folder with --data-dir.");
+            throw new FatalException($"{Product.Name} is already running on {folder.Location}. "
+                + "Close it, or choose another folder with --data-dir.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            notices.WriteLine(
-                $"{folder.Path} cannot be written, so progress will not be saved. Choose another folder with --data-dir.");
+            folder.IsWritable = false;
         }
 
         return folder;
@@ -46,9 +45,9 @@ public sealed class DataFolder : IDisposable
 
     private void LockAndTryWriting()
     {
-        Directory.CreateDirectory(Path);
-        _lock = File.Open(System.IO.Path.Combine(Path, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        using var probe = File.Create(System.IO.Path.Combine(Path, "probe"), bufferSize: 1, FileOptions.DeleteOnClose);
+        Directory.CreateDirectory(Location);
+        _lock = File.Open(Path.Combine(Location, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        using var probe = File.Create(Path.Combine(Location, "probe"), bufferSize: 1, FileOptions.DeleteOnClose);
         probe.WriteByte(0);
     }
 }

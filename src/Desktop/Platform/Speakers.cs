@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
 
 namespace QHelper.Desktop;
@@ -12,6 +13,7 @@ internal sealed class Speakers : IAudioOutput
 
     public static IAudioOutput OpenOrSilent()
     {
+        HushAlsa();
         try
         {
             SoundEffect.Initialize();
@@ -44,6 +46,21 @@ internal sealed class Speakers : IAudioOutput
         return voice;
     }
 
+    /// <summary>Without a sound card, Linux's sound library fills the terminal with its complaints.</summary>
+    private static unsafe void HushAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            || !NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            return;
+
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
+    }
+
     private SoundEffect Effect(AudioClip clip)
     {
         if (_effects.TryGetValue(clip, out var effect))
@@ -52,8 +69,9 @@ internal sealed class Speakers : IAudioOutput
         var file = File.ReadAllBytes(clip.Path);
         var frameLength = sizeof(short) * clip.Channels;
         var frames = (file.Length - AudioClip.HeaderLength) / frameLength;
-        return _effects[clip] = new SoundEffect(
-            file, AudioClip.HeaderLength, frames * frameLength, clip.SampleRate, (AudioChannels)clip.Channels, 0, frames);
+        var channels = (AudioChannels)clip.Channels;
+        return _effects[clip] =
+            new SoundEffect(file, AudioClip.HeaderLength, frames * frameLength, clip.SampleRate, channels, 0, frames);
     }
 
     private sealed class Voice(SoundEffectInstance instance) : IVoice

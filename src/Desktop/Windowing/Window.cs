@@ -16,9 +16,11 @@ public sealed class Window : IDisposable
 
     public FrameRenderer Renderer { get; }
     public Display Display { get; }
-    public Viewport Viewport => new(Device.PresentationParameters.BackBufferWidth, Device.PresentationParameters.BackBufferHeight);
+    public Viewport Viewport => new(Surface.BackBufferWidth, Surface.BackBufferHeight);
 
     internal GraphicsDevice Device => _host.GraphicsDevice;
+
+    private PresentationParameters Surface => Device.PresentationParameters;
 
     /// <exception cref="FatalException">There is no display, or no OpenGL.</exception>
     public static Window Open()
@@ -28,14 +30,13 @@ public sealed class Window : IDisposable
         Sdl.SetHint("SDL_MOUSE_AUTO_CAPTURE", "1");
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
 
-        // Without a display SDL falls back on one that nobody can see.
-        if (Sdl.Init(Sdl.Video) != 0 || Sdl.VideoDriver is "offscreen" or "dummy" or "evdev")
+        if (!StartVideo())
             throw new FatalException($"{Product.Name} found no display. Start it from a graphical desktop.");
 
         try
         {
             var hasBounds = Sdl.GetDisplayUsableBounds(0, out var desktop) == 0;
-            var host = new Host(hasBounds ? Viewport.FirstWindow(desktop.Width, desktop.Height) : new Viewport(540, 960));
+            var host = new Host(hasBounds ? Viewport.FirstWindow(desktop.Width, desktop.Height) : new(540, 960));
             host.RunOneFrame();
             return new Window(host);
         }
@@ -69,6 +70,17 @@ public sealed class Window : IDisposable
         _host.Dispose();
     }
 
+    private static bool StartVideo()
+    {
+        // Searching for a display that was never named only makes the system's libraries complain.
+        string[] addresses = ["DISPLAY", "WAYLAND_DISPLAY"];
+        if (OperatingSystem.IsLinux() && addresses.Select(Environment.GetEnvironmentVariable).All(string.IsNullOrEmpty))
+            return false;
+
+        // Without a display SDL falls back on one that nobody can see.
+        return Sdl.Init(Sdl.Video) == 0 && Sdl.VideoDriver is not ("offscreen" or "dummy" or "evdev");
+    }
+
     private sealed class Host : Xna.Game
     {
         public Host(Viewport size)
@@ -83,8 +95,8 @@ public sealed class Window : IDisposable
             };
 
             // Meshes are drawn aside in the middle of a picture, which must still be there afterwards.
-            Graphics.PreparingDeviceSettings += (_, settings) =>
-                settings.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
+            Graphics.PreparingDeviceSettings += (_, settings) => settings.GraphicsDeviceInformation
+                .PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
             IsFixedTimeStep = false;
             InactiveSleepTime = TimeSpan.Zero;
             IsMouseVisible = true;

@@ -3,11 +3,11 @@ using SkiaSharp;
 
 namespace QHelper.Desktop;
 
-/// <summary>One texture that holds the stamps that were drawn lately. Each is rasterised when first asked for.</summary>
+/// <summary>One texture of the stamps that were drawn lately. Each is rasterised when first asked for.</summary>
 internal sealed class Atlas(GraphicsDevice device, Batch batch) : IDisposable
 {
     /// <summary>The clear texels around each stamp, which its edges fade into.</summary>
-    public const int Margin = 3;
+    private const int Margin = 1;
 
     private readonly Dictionary<Type, System.Collections.IDictionary> _placesByKind = [];
     private ShelfPacker<IStamp> _packer = null!;
@@ -54,7 +54,7 @@ internal sealed class Atlas(GraphicsDevice device, Batch batch) : IDisposable
     private unsafe Rect Rasterise(IStamp stamp)
     {
         var size = stamp.Size;
-        var info = new SKImageInfo((int)size.X + 2 * Margin, (int)size.Y + 2 * Margin, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo((int)size.X + 2 * Margin, (int)size.Y + 2 * Margin, SKColorType.Rgba8888);
         if (_pixels.Length < info.BytesSize)
             _pixels = new byte[BitOperations.RoundUpToPowerOf2((uint)info.BytesSize)];
 

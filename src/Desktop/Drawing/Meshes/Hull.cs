@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace QHelper.Desktop;
 
-/// <summary>Swells a mesh evenly. Drawn inside out, the swollen mesh shows only as a line around the real one.</summary>
+/// <summary>Swells a mesh evenly. Drawn inside out, it then shows only as a line around the real one.</summary>
 internal static class Hull
 {
     /// <summary>Keeps the tip of a sharp cone from shooting out.</summary>
@@ -14,7 +14,8 @@ internal static class Hull
     public static Vector3[] Offsets(Mesh mesh) => Known.GetValue(mesh, static mesh =>
     {
         // A hard edge has a vertex for each of its faces. They must move as one, or the hull tears open there.
-        var normalsAt = mesh.Positions.Zip(mesh.Normals).ToLookup(vertex => Weld(vertex.First), vertex => vertex.Second);
+        var normalsAt = mesh.Positions.Zip(mesh.Normals)
+            .ToLookup(vertex => Weld(vertex.First), vertex => vertex.Second);
         return [.. mesh.Positions.Select(position => Offset([.. normalsAt[Weld(position)].DistinctBy(Weld)]))];
     });
 

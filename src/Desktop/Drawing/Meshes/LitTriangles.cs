@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace QHelper.Desktop;
 
-/// <summary>Meshes as coloured triangles in screen units. Lighting them here lets any number share a draw call.</summary>
+/// <summary>Meshes as coloured triangles in screen units. Lit here, any number share a draw call.</summary>
 internal sealed class LitTriangles
 {
     private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.4f, 0.7f, -0.6f));

@@ -14,7 +14,7 @@ internal sealed class MeshPainter(GraphicsDevice device, Batch batch) : IDisposa
     private readonly BasicEffect _effect = new(device) { VertexColorEnabled = true };
     private RenderTarget2D? _sheet;
 
-    /// <summary>Draws the meshes at the start of a list that can hide each other, and says how many they were.</summary>
+    /// <summary>Draws the meshes at the start of a list as one piece, and says how many they were.</summary>
     public int PaintRun(ReadOnlySpan<DrawCommand> commands, Viewport viewport)
     {
         var (clip, alpha) = (commands[0].Clip, commands[0].Color.A);
@@ -23,14 +23,16 @@ internal sealed class MeshPainter(GraphicsDevice device, Batch batch) : IDisposa
         while (count < commands.Length && commands[count].Mesh is not null && commands[count].Clip == clip)
             _triangles.Add(commands[count++]);
 
-        var seen = Rect.Between(_triangles.Min.XY(), _triangles.Max.XY()).Intersect(clip).Transformed(viewport.ScreenToPixels);
+        var bounds = Rect.Between(_triangles.Min.XY(), _triangles.Max.XY());
+        var seen = bounds.Intersect(clip).Transformed(viewport.ScreenToPixels);
         if (_triangles.VertexCount == 0 || seen.IsEmpty)
             return count;
 
         var pixels = Rect.Between(Vector2.Round(seen.Min) - Vector2.One, Vector2.Round(seen.Max) + Vector2.One);
         var texels = new Rect(Vector2.Zero, pixels.Size * TexelsPerPixel);
+        var part = new Rect((pixels.Min - viewport.Area.Min) / viewport.Scale, pixels.Size / viewport.Scale);
         batch.Flush();
-        var sheet = DrawSheet(new Rect((pixels.Min - viewport.Area.Min) / viewport.Scale, pixels.Size / viewport.Scale), texels.Size);
+        var sheet = DrawSheet(part, texels.Size);
         batch.Resume();
         batch.Add(sheet, texels, pixels, Matrix3x2.Identity, Color.White.Faded(alpha).Premultiplied());
         return count;
@@ -68,8 +70,7 @@ internal sealed class MeshPainter(GraphicsDevice device, Batch batch) : IDisposa
 
         var (width, height) = (Grown(_sheet?.Width, size.X), Grown(_sheet?.Height, size.Y));
         _sheet?.Dispose();
-        return _sheet = new RenderTarget2D(
-            device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24, 0, RenderTargetUsage.PreserveContents);
+        return _sheet = new RenderTarget2D(device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24);
 
         // Growing in steps spares a turning model a new sheet in every frame.
         static int Grown(int? length, float wanted) => Math.Max(length ?? 0, ((int)wanted / 128 + 1) * 128);

@@ -37,8 +37,8 @@ internal sealed class SpritePainter(Atlas atlas, Batch batch)
         // A premultiplied colour without alpha adds its light, which makes up what was darkened above.
         if (flash > 0)
         {
-            var light = flash * color.A;
-            Add(stamp with { Look = SpriteLook.Silhouette }, texels, quad, toPixels, new Xna.Color(light, light, light, 0));
+            var light = new Xna.Color(new Xna.Vector4(new Xna.Vector3(flash * color.A), 0));
+            Add(stamp with { Look = SpriteLook.Silhouette }, texels, quad, toPixels, light);
         }
     }
 
@@ -63,7 +63,9 @@ internal sealed class SpritePainter(Atlas atlas, Batch batch)
 
         // A little squashing is not worth a stamp of its own.
         var (least, most) = (MathF.Min(scale.X, scale.Y), MathF.Max(scale.X, scale.Y));
-        scale = Vector2.MaxNumber(most < least * 1.3f ? new Vector2(most) : scale, new Vector2(screenScale * SmallestScale));
+        if (most < least * 1.3f)
+            scale = new Vector2(most);
+        scale = Vector2.MaxNumber(scale, new Vector2(screenScale * SmallestScale));
         var density = new Vector2(Density.For(scale.X).TexelsPerUnit, Density.For(scale.Y).TexelsPerUnit);
         return Vector2.Clamp(Vector2.Round(sprite.Size * density), Vector2.One, new Vector2(atlas.LongestStamp));
     }

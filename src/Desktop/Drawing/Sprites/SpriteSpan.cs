@@ -6,11 +6,12 @@ namespace QHelper.Desktop;
 /// <param name="Length">The whole sprite's length, in art units.</param>
 /// <param name="Border">The sprite's border at the low end and at the high end, in art units.</param>
 /// <param name="PixelsPerUnit">For the command's units.</param>
-internal readonly record struct SpriteSpan(Vector2 Area, Vector2 Source, float Length, Vector2 Border, float PixelsPerUnit)
+internal readonly record struct SpriteSpan(
+    Vector2 Area, Vector2 Source, float Length, Vector2 Border, float PixelsPerUnit)
 {
     private const float Tolerance = 0.01f;
 
-    /// <summary>Whether this is the middle of a nine-slice, whose stretching says nothing of the sprite's scale.</summary>
+    /// <summary>Whether this is the middle of a nine-slice, whose stretching says nothing of its scale.</summary>
     public bool IsStretched =>
         Border != Vector2.Zero && Vector2.Distance(Source, new Vector2(Border.X, Length - Border.Y)) < Tolerance;
 

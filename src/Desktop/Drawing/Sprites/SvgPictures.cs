@@ -9,7 +9,7 @@ public static class SvgPictures
 {
     private static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> Parsed = [];
 
-    /// <summary>Parses a folder in the background: that takes longer than rasterising, and would make frames late.</summary>
+    /// <summary>Parses a folder in the background, since parsing on first use would make frames late.</summary>
     public static void ReadAhead(string folder) => Task.Run(() =>
     {
         // The interface's art is wanted first.
@@ -27,7 +27,8 @@ public static class SvgPictures
             return;
         }
 
-        var picture = Picture(sprite.Path) ?? throw new ContentException([$"content/Art/{sprite.Name}.svg: cannot be drawn"]);
+        var picture = Picture(sprite.Path)
+            ?? throw new ContentException([$"content/Art/{sprite.Name}.svg: cannot be drawn"]);
         canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }

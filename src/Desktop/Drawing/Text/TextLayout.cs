@@ -1,6 +1,6 @@
 namespace QHelper.Desktop;
 
-/// <summary>A letter's origin on its baseline, measured from the text's area's centre, and its own colour if any.</summary>
+/// <summary>A letter's origin on its baseline, from the centre of the area, and its own colour if any.</summary>
 public readonly record struct PlacedGlyph(ushort Id, Vector2 Origin, Color? Color);
 
 /// <summary>A rich text broken into lines and set in an area.</summary>

@@ -1,6 +1,6 @@
 namespace QHelper.Desktop;
 
-/// <summary>Draws text commands letter by letter, so that a counter can change without anything being rasterised.</summary>
+/// <summary>Draws text commands letter by letter, so that a counter changes without being rasterised.</summary>
 internal sealed class TextPainter
 {
     private const float LeastPixelsPerEm = 6;
@@ -34,20 +34,18 @@ internal sealed class TextPainter
             var ink = style.OutlineColor.Faded(color.A * color.A).GreyIf(command.IsGrey);
             var outline = MathF.Round(MathF.Min(style.OutlineWidth / style.Size, 0.5f) / OutlineStep) * OutlineStep;
             foreach (var glyph in layout.Glyphs)
-                Add(new GlyphStamp(_typeface.ShapeOf(glyph.Id), texelsPerEm, outline), glyph.Origin, layout.Size, fromCenter, ink);
+                Add(glyph, outline, ink);
         }
 
         foreach (var glyph in layout.Glyphs)
-        {
-            var ink = (glyph.Color?.Faded(color.A) ?? color).GreyIf(command.IsGrey);
-            Add(new GlyphStamp(_typeface.ShapeOf(glyph.Id), texelsPerEm, 0), glyph.Origin, layout.Size, fromCenter, ink);
-        }
-    }
+            Add(glyph, outline: 0, (glyph.Color?.Faded(color.A) ?? color).GreyIf(command.IsGrey));
 
-    private void Add(in GlyphStamp stamp, Vector2 origin, float size, in Matrix3x2 toPixels, Color color)
-    {
-        var (texels, unitsPerTexel) = (stamp.Texels, size / stamp.TexelsPerEm);
-        var area = new Rect(origin + texels.Min * unitsPerTexel, texels.Size * unitsPerTexel);
-        _batch.Add(_atlas.Texture, _atlas.Find(stamp), area, toPixels, color.Premultiplied());
+        void Add(PlacedGlyph glyph, float outline, Color ink)
+        {
+            var stamp = new GlyphStamp(_typeface.ShapeOf(glyph.Id), texelsPerEm, outline);
+            var (texels, unitsPerTexel) = (stamp.Texels, layout.Size / texelsPerEm);
+            var area = new Rect(glyph.Origin + texels.Min * unitsPerTexel, texels.Size * unitsPerTexel);
+            _batch.Add(_atlas.Texture, _atlas.Find(stamp), area, fromCenter, ink.Premultiplied());
+        }
     }
 }

@@ -14,6 +14,7 @@ public sealed class Typeface
     public const float CapHeight = 0.711f;
 
     private const int UnitsPerEm = 2048;
+    private const float EmsPerUnit = 1f / UnitsPerEm;
 
     private readonly Dictionary<ushort, SKPath> _shapes = [];
     private readonly Font _shaper;
@@ -42,7 +43,7 @@ public sealed class Typeface
         var positions = buffer.GetGlyphPositionSpan();
         var glyphs = new ShapedGlyph[infos.Length];
         for (var i = 0; i < glyphs.Length; i++)
-            glyphs[i] = new((ushort)infos[i].Codepoint, (int)infos[i].Cluster, positions[i].XAdvance / (float)UnitsPerEm);
+            glyphs[i] = new((ushort)infos[i].Codepoint, (int)infos[i].Cluster, positions[i].XAdvance * EmsPerUnit);
         return glyphs;
     }
 
@@ -53,7 +54,7 @@ public sealed class Typeface
             return shape;
 
         shape = _font.GetGlyphPath(glyph) ?? new SKPath();
-        shape.Transform(SKMatrix.CreateScale(1f / UnitsPerEm, 1f / UnitsPerEm));
+        shape.Transform(SKMatrix.CreateScale(EmsPerUnit, EmsPerUnit));
         return _shapes[glyph] = shape;
     }
 }
