@@ -1,3 +1,5 @@
+using QHelper.Meta;
+
 namespace QHelper.Startup;
 
 /// <summary>Binds the designer's settings of the battle pass.</summary>

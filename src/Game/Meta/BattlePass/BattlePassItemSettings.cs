@@ -1,3 +1,5 @@
+using QHelper.Storage;
+
 namespace QHelper.Meta;
 
 /// <summary>The steps of the battle pass in the order in which they are climbed, and how their rewards look.</summary>

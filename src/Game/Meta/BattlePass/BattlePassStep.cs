@@ -1,3 +1,5 @@
+using QHelper.Storage;
+
 namespace QHelper.Meta;
 
 /// <summary>One step of the battle pass: two rewards, both granted for one price in keys.</summary>

@@ -1,3 +1,5 @@
+using QHelper.Core;
+
 namespace QHelper.Meta;
 
 /// <summary>Hands over the earned keys between levels, and flies them to the entry button.</summary>

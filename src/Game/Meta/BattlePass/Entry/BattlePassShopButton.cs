@@ -1,3 +1,7 @@
+using QHelper.Core;
+using QHelper.Gameplay;
+using QHelper.Services;
+
 namespace QHelper.Meta;
 
 /// <summary>Opens the battle pass, and shows the player's keys against the price of the current step.</summary>

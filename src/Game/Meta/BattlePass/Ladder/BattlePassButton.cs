@@ -1,3 +1,6 @@
+using QHelper.Core;
+using QHelper.Storage;
+
 namespace QHelper.Meta;
 
 /// <summary>One reward of a step. A tap claims it when it is ready, and until then tells what it is.</summary>

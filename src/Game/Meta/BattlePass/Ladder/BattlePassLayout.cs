@@ -1,3 +1,5 @@
+using QHelper.UI;
+
 namespace QHelper.Meta;
 
 /// <summary>Lays out the battle-pass popup: three counters, and under them the scrolling ladder.</summary>

@@ -1,3 +1,6 @@
+using QHelper.Core;
+using QHelper.UI;
+
 namespace QHelper.Meta;
 
 /// <summary>The whole ladder of the battle pass, under the player's keys and the number of the current step.</summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using QHelper.Core;
 
 namespace QHelper.Meta;
 

@@ -1,3 +1,5 @@
+using QHelper.UI;
+
 namespace QHelper.Meta;
 
 /// <summary>Lays out the row of one step: a reward on each side of the bar.</summary>

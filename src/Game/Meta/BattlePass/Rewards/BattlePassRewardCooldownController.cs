@@ -1,3 +1,6 @@
+using QHelper.Core;
+using QHelper.Storage;
+
 namespace QHelper.Meta;
 
 /// <summary>Shows a countdown chip for each running timed reward. Only two fit; the older ones wait unseen.</summary>

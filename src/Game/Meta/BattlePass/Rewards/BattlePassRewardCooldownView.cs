@@ -1,4 +1,5 @@
 using System.Globalization;
+using QHelper.Storage;
 
 namespace QHelper.Meta;
 

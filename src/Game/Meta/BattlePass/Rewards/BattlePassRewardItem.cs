@@ -1,3 +1,5 @@
+using QHelper.Core;
+
 namespace QHelper.Meta;
 
 /// <summary>One claimed reward in the rewarded popup. Its icon is unseen until it pops in.</summary>

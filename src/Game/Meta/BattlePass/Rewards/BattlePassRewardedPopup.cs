@@ -1,3 +1,6 @@
+using QHelper.Core;
+using QHelper.UI;
+
 namespace QHelper.Meta;
 
 /// <summary>Opens when a step is claimed, and presents its two rewards one after the other.</summary>

@@ -1,3 +1,5 @@
+using QHelper.UI;
+
 namespace QHelper.Meta;
 
 /// <summary>Lays out what a claim leads to: the rewarded popup and the countdown chips.</summary>

@@ -1,3 +1,5 @@
+using QHelper.Storage;
+
 namespace QHelper.Meta;
 
 /// <summary>The season's clock. When it is created it shows the time left, or starts the next season.</summary>

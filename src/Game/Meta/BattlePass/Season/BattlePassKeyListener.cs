@@ -1,3 +1,6 @@
+using QHelper.Core;
+using QHelper.Gameplay;
+
 namespace QHelper.Meta;
 
 /// <summary>Earns keys for every finished level, and holds them until they are asked for.</summary>
