@@ -1,5 +1,6 @@
 using QHelper.Core;
 using QHelper.Gameplay;
+using QHelper.Meta;
 using QHelper.Storage;
 using QHelper.UI;
 
@@ -32,6 +33,7 @@ public sealed class GameScene : ISceneBlueprint
     private static Widget Interface(Binder binder)
     {
         var canvas = new Canvas();
+        var battlePass = BattlePassLayout.Popup();
         return new Widget("Interface")
         {
             canvas,
@@ -39,14 +41,14 @@ public sealed class GameScene : ISceneBlueprint
             new CanvasScalerAdjuster(),
             new CanvasGroup(),
             new MainCanvas(canvas),
-            Hud(binder),
+            Hud(binder, battlePass),
             PanelsLayout.Build(),
-            Popups(),
+            Popups(battlePass),
         };
     }
 
     /// <summary>What is shown in every game state.</summary>
-    private static Widget Hud(Binder binder)
+    private static Widget Hud(Binder binder, BattlePassPopup battlePass)
     {
         var level = Theme.ArtLabel("", 60);
         var money = Theme.CurrencyCounter("Money", Place.TopRight(-136, -82, 216, 68), CurrencyType.Money);
@@ -56,18 +58,20 @@ public sealed class GameScene : ISceneBlueprint
             SettingsLayout.Button(Place.TopLeft(80, -80, 108, 112)),
             new Widget("Level Number", Place.Top(0, -62, 440, 80)) { level, new LevelLabel(level) },
             money.Owner,
-            SideButtons(),
+            BattlePassRewardsLayout.Chips(Place.Top(0, -290, 290, 180)),
+            SideButtons(battlePass),
         };
     }
 
     /// <summary>The main menu lasts only a moment, so these show whenever the player builds.</summary>
-    private static Widget SideButtons()
+    private static Widget SideButtons(BattlePassPopup battlePass)
     {
         var group = new CanvasGroup();
         return new Widget("Side Buttons")
         {
             group,
             new ShownWhileBuilding(group),
+            Right(0, BattlePassEntryLayout.Build(battlePass)),
         };
     }
 
@@ -78,8 +82,10 @@ public sealed class GameScene : ISceneBlueprint
         new("Place", Place.TopRight(-96, -268 - 180 * row, SideButtonSize, SideButtonSize)) { button };
 
     /// <summary>Popups that are open together stack in the order in which they were shown.</summary>
-    private static Widget Popups() => new("Popups")
+    private static Widget Popups(BattlePassPopup battlePass) => new("Popups")
     {
         SettingsLayout.Popup(),
+        battlePass.Owner,
+        BattlePassRewardsLayout.Popup(),
     };
 }

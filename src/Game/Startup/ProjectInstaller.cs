@@ -1,5 +1,6 @@
 using QHelper.Core;
 using QHelper.Gameplay;
+using QHelper.Meta;
 using QHelper.Services;
 using QHelper.Storage;
 using QHelper.UI;
@@ -13,6 +14,9 @@ public sealed class ProjectInstaller : IInstaller
     {
         binder.DeclareSignal<GameStateSignal>();
         binder.DeclareSignal<CurrencyChangedSignal>();
+        binder.DeclareSignal<BattlePassSetUpdateSignal>();
+        binder.DeclareSignal<BattlePassRewardClaimedSignal>();
+        binder.DeclareSignal<BattlePassKeyAddedSignal>();
         binder.DeclareSignal<RewardClaimedSignal>();
         binder.DeclareSignal<ActivateNoAdsSignal, INoAdsStateSignal>();
 
@@ -29,9 +33,13 @@ public sealed class ProjectInstaller : IInstaller
         binder.Bind<SettingsManager>().Eager();
         binder.Bind<CurrencyManager>().Eager();
         binder.Bind<RewardManager>().Eager();
+        binder.Bind<BattlePassManager>().Eager();
         binder.Bind<DeviceManager>().Eager();
+        binder.Bind<BattlePassRewardProcessor>().Eager();
+        binder.Bind<BattlePassKeyListener>().Eager();
 
         binder.Install(new CoreSettingsInstaller());
+        binder.Install(new ProjectSettingsInstaller());
         binder.Install(new NotificationSystemInstaller());
     }
 }
