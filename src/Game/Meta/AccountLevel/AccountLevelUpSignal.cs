@@ -1,0 +1,4 @@
+namespace QHelper.Meta;
+
+/// <summary>The account has reached a level, and was given its rewards.</summary>
+public readonly record struct AccountLevelUpSignal(int level, IReadOnlyList<RewardData> rewards);

@@ -1,0 +1,4 @@
+namespace QHelper.Meta;
+
+/// <summary>The offer of the "double shoot" advertisement unit.</summary>
+public sealed class RewardedOfferDoubleShootSettings : RewardedOfferTypeSettings;
