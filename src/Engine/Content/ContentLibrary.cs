@@ -144,7 +144,7 @@ public sealed class ContentLibrary
             return known;
 
         // It is known before it is filled, so that data which leads back to it ends.
-        var data = _loaded[key] = ContentReader.Blank(type);
+        var data = _loaded[key] = ContentReader.Blank(type, json, at);
         if (data is Asset asset)
             asset.AssetName = name;
         _reader.Fill(data, json, at);

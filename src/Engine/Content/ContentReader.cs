@@ -8,16 +8,26 @@ namespace QHelper.Engine;
 /// <summary>
 /// Turns JSON into designer data. Enumerations are written by member name, vectors as lists of numbers, colours as
 /// "#rrggbb", and sprites, clips and assets by name; an asset may also stand in place. In a list of assets,
-/// "Grape x3" names one three times. Keys ignore case.
+/// "Grape x3" names one three times. Keys ignore case. Data of an abstract type names its class under "$type".
 /// </summary>
 internal sealed partial class ContentReader(ContentLibrary library)
 {
+    private const string ClassKey = "$type";
+
     private readonly Dictionary<Type, Dictionary<string, ContentMember>> _members = [];
 
-    /// <summary>An object with nothing but its defaults.</summary>
-    public static object Blank(Type type) => type.IsValueType || type.GetConstructor(Type.EmptyTypes) is not null
-        ? Activator.CreateInstance(type)!
-        : RuntimeHelpers.GetUninitializedObject(type);
+    /// <summary>The object that some JSON is to fill, with nothing but its defaults.</summary>
+    public static object Blank(Type type, JsonElement json, ContentCheck at)
+    {
+        if (!type.IsAbstract || json.ValueKind != JsonValueKind.Object)
+            return Blank(type);
+
+        var name = json.TryGetProperty(ClassKey, out var value) ? value.ToString() : null;
+        var named = ClassesOf(type).Find(each => each.Name == name);
+        if (named is null)
+            at.Field(ClassKey).Fault($"must be one of {string.Join(", ", ClassesOf(type).Select(each => each.Name))}");
+        return Blank(named ?? type);
+    }
 
     /// <summary>Takes the place of a faulty value, so that loading and checking can go on to the next fault.</summary>
     public static object StandIn(Type type)
@@ -43,7 +53,7 @@ internal sealed partial class ContentReader(ContentLibrary library)
         var unset = members.Values.Where(member => member.IsRequired).ToList();
         if (json.ValueKind == JsonValueKind.Object)
         {
-            foreach (var entry in json.EnumerateObject())
+            foreach (var entry in json.EnumerateObject().Where(entry => !entry.NameEquals(ClassKey)))
             {
                 if (!members.TryGetValue(entry.Name, out var member))
                 {
@@ -66,6 +76,16 @@ internal sealed partial class ContentReader(ContentLibrary library)
         (target as IChecked)?.Check(at);
         return target;
     }
+
+    private static object Blank(Type type) => type switch
+    {
+        { IsAbstract: true } => Blank(ClassesOf(type)[0]),
+        _ when type.IsValueType || type.GetConstructor(Type.EmptyTypes) is not null => Activator.CreateInstance(type)!,
+        _ => RuntimeHelpers.GetUninitializedObject(type),
+    };
+
+    private static List<Type> ClassesOf(Type type) =>
+        [.. type.Assembly.GetTypes().Where(each => !each.IsAbstract && each.IsAssignableTo(type))];
 
     private static string Quote(JsonElement json) =>
         json.GetRawText() is var text && text.Length > 40 ? $"{text[..40].ReplaceLineEndings(" ")}..." : text;
@@ -137,7 +157,7 @@ internal sealed partial class ContentReader(ContentLibrary library)
             return json.ValueKind == JsonValueKind.Array ? ReadList(type, json, at) : Refuse("is not a list");
         if (text is not null && ContentLibrary.SourceOf(type) is not null)
             return library.FindNamed(type, text, at);
-        return Fill(Blank(type), json, at);
+        return Fill(Blank(type, json, at), json, at);
 
         object Refuse(string reason)
         {

@@ -1,3 +1,4 @@
+using QHelper.Meta;
 using QHelper.Services;
 
 namespace QHelper.Startup;
@@ -11,6 +12,7 @@ public sealed class CoreSettingsInstaller : IInstaller
         binder.BindInstance(content.Load<AudioSettings>("Settings/Audio"));
         binder.BindInstance(content.Load<CurrencySettings>("Settings/Currency"));
         binder.BindInstance(content.Load<SDKSettings>("Settings/Sdk"));
+        binder.BindInstance(content.Load<RewardedOfferSettings>("Settings/Offers"));
         binder.BindInstance(content.Load<RewardSettings>("Settings/Rewards"));
     }
 }

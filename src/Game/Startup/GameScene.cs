@@ -17,6 +17,8 @@ public sealed class GameScene : ISceneBlueprint
     {
         binder.Install(new SceneInstaller());
         binder.Install(new WaveInstaller());
+        binder.Install(new CharacterSystemInstaller());
+        binder.Install(new AccountLevelInstaller());
 
         var cameras = CameraLayout.Build();
         binder.BindInstance(cameras);
@@ -72,6 +74,9 @@ public sealed class GameScene : ISceneBlueprint
             group,
             new ShownWhileBuilding(group),
             Right(0, BattlePassEntryLayout.Build(battlePass)),
+            Left(2, OffersLayout.Buttons()),
+            Right(1, CharactersLayout.Button()),
+            Right(2, AccountLevelLayout.StatusBar()),
         };
     }
 
@@ -87,5 +92,8 @@ public sealed class GameScene : ISceneBlueprint
         SettingsLayout.Popup(),
         battlePass.Owner,
         BattlePassRewardsLayout.Popup(),
+        CharactersLayout.Popup(),
+        AccountLevelLayout.Popup(),
+        OffersLayout.Popup(),
     };
 }

@@ -19,6 +19,7 @@ public sealed class ProjectInstaller : IInstaller
         binder.DeclareSignal<BattlePassKeyAddedSignal>();
         binder.DeclareSignal<RewardClaimedSignal>();
         binder.DeclareSignal<ActivateNoAdsSignal, INoAdsStateSignal>();
+        binder.DeclareSignal<RewardedOfferPanelClickedSignal>();
 
         binder.Install(new IntegrationInstaller());
         binder.Install(new AnalyticsInstaller());
@@ -33,6 +34,7 @@ public sealed class ProjectInstaller : IInstaller
         binder.Bind<SettingsManager>().Eager();
         binder.Bind<CurrencyManager>().Eager();
         binder.Bind<RewardManager>().Eager();
+        binder.Bind<RewardedOfferManager>().Eager();
         binder.Bind<BattlePassManager>().Eager();
         binder.Bind<DeviceManager>().Eager();
         binder.Bind<BattlePassRewardProcessor>().Eager();

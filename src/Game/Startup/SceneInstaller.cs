@@ -1,5 +1,6 @@
 using QHelper.Core;
 using QHelper.Gameplay;
+using QHelper.Meta;
 
 namespace QHelper.Startup;
 
@@ -11,6 +12,8 @@ public sealed class SceneInstaller : IInstaller
         binder.Bind<LevelPrefab.Factory>();
         binder.Bind<GameManager>().Eager();
         binder.Bind<LevelGenerator>();
+        binder.Bind<UpgradeManager>().Eager();
+        binder.Bind<OfferManager>().Eager();
         binder.Bind<UpdateBroadcaster>().Eager();
     }
 }

@@ -1,3 +1,5 @@
+using QHelper.Storage;
+
 namespace QHelper.Meta;
 
 /// <summary>One account level: the rewards for reaching it, and the experience that leads on to the next.</summary>

@@ -1,3 +1,6 @@
+using QHelper.Services;
+using QHelper.UI;
+
 namespace QHelper.Meta;
 
 /// <summary>Lays out the account level's star and bar, and its level-up popup.</summary>

@@ -1,3 +1,7 @@
+using QHelper.Core;
+using QHelper.Services;
+using QHelper.Storage;
+
 namespace QHelper.Meta;
 
 /// <summary>Pours queued experience into the account's bar, and rewards and celebrates each level it fills.</summary>

@@ -1,3 +1,5 @@
+using QHelper.Storage;
+
 namespace QHelper.Meta;
 
 /// <summary>The account levels, of which the last repeats for ever.</summary>

@@ -1,3 +1,8 @@
+using QHelper.Core;
+using QHelper.Services;
+using QHelper.Storage;
+using QHelper.UI;
+
 namespace QHelper.Meta;
 
 /// <summary>Celebrates a new account level: its rewards drop in one by one, and then the way on appears.</summary>

@@ -1,3 +1,5 @@
+using QHelper.Storage;
+
 namespace QHelper.Meta;
 
 /// <summary>The account has reached a level, and was given its rewards.</summary>

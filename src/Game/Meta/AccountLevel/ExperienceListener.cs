@@ -1,3 +1,6 @@
+using QHelper.Core;
+using QHelper.Gameplay;
+
 namespace QHelper.Meta;
 
 /// <summary>Queues experience for a finished level, and has it poured when the next level stands by.</summary>

@@ -1,3 +1,6 @@
+using QHelper.Gameplay;
+using QHelper.Storage;
+
 namespace QHelper.Meta;
 
 /// <summary>A character's stats, and the cost of the next level, at each of its levels.</summary>

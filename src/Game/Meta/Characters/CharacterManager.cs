@@ -1,3 +1,8 @@
+using QHelper.Core;
+using QHelper.Gameplay;
+using QHelper.Services;
+using QHelper.Storage;
+
 namespace QHelper.Meta;
 
 /// <summary>Keeps the characters' levels and locks, and sells their upgrades for what is in the wallet.</summary>

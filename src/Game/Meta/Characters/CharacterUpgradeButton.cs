@@ -1,3 +1,5 @@
+using QHelper.Core;
+
 namespace QHelper.Meta;
 
 /// <summary>Opens the characters' popup. An upgrade fires no signal, so the dot is checked when it closes.</summary>

@@ -1,3 +1,5 @@
+using QHelper.Services;
+
 namespace QHelper.Meta;
 
 /// <summary>Lights up while the wallet can pay for some character's upgrade.</summary>

@@ -1,3 +1,6 @@
+using QHelper.Core;
+using QHelper.UI;
+
 namespace QHelper.Meta;
 
 /// <summary>Lists the characters. An upgrade refreshes them all, since they are paid from one wallet.</summary>

@@ -1,3 +1,5 @@
+using QHelper.Core;
+
 namespace QHelper.Meta;
 
 /// <summary>One stat of a character, as it is and as the next level would make it.</summary>

@@ -1,3 +1,8 @@
+using QHelper.Core;
+using QHelper.Gameplay;
+using QHelper.Services;
+using QHelper.Storage;
+
 namespace QHelper.Meta;
 
 /// <summary>One character: its level, what the next one brings and the button that buys it, or else its lock.</summary>

@@ -1,3 +1,7 @@
+using QHelper.Gameplay;
+using QHelper.Storage;
+using QHelper.UI;
+
 namespace QHelper.Meta;
 
 /// <summary>Lays out the characters' popup and the button that opens it.</summary>
@@ -33,7 +37,7 @@ public static class CharactersLayout
             "Heroes",
             "Heroes",
             Place.Center(0, -10, 960, 1560),
-            Theme.WalletCounter("Wallet", Place.Top(10, -126, 260, 68), CurrencyType.Money).Owner,
+            Theme.WalletCounter("Wallet", Place.Top(10, -126, 260, 68), CurrencyType.Money),
             new Widget("Characters") { views.Select(view => view.Owner) },
             new Widget("Note", Place.Bottom(0, 76, 860, 50)) { note },
             close.Owner);

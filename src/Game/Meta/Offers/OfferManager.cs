@@ -1,3 +1,5 @@
+using QHelper.Core;
+
 namespace QHelper.Meta;
 
 /// <summary>Shows the offer popup when a level at which it is due stands by.</summary>

@@ -1,3 +1,5 @@
+using QHelper.UI;
+
 namespace QHelper.Meta;
 
 /// <summary>Lays out the offer buttons and the offer popup.</summary>

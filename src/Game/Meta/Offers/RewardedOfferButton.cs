@@ -1,3 +1,5 @@
+using QHelper.Core;
+
 namespace QHelper.Meta;
 
 /// <summary>An offer as a button: on the main menu with <paramref name="isStart"/>, or else during play.</summary>

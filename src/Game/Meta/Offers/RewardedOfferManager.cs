@@ -1,3 +1,6 @@
+using QHelper.Gameplay;
+using QHelper.Services;
+
 namespace QHelper.Meta;
 
 /// <summary>Decides which offer is due where, and pays one out for a rewarded advertisement.</summary>

@@ -1,3 +1,6 @@
+using QHelper.Core;
+using QHelper.UI;
+
 namespace QHelper.Meta;
 
 /// <summary>Makes the popup offers in turn. The way to decline one appears after a moment.</summary>

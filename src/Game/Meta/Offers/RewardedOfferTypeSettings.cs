@@ -1,3 +1,5 @@
+using QHelper.Storage;
+
 namespace QHelper.Meta;
 
 /// <summary>One offer: what it gives, and the texts and pictures with which the button and the popup say so.</summary>

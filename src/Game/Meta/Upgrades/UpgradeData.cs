@@ -1,3 +1,5 @@
+using QHelper.Storage;
+
 namespace QHelper.Meta;
 
 /// <summary>Describes an upgrade. No feature sells these yet.</summary>

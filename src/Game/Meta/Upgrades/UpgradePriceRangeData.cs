@@ -1,3 +1,5 @@
+using QHelper.Core;
+
 namespace QHelper.Meta;
 
 /// <summary>An upgrade's prices, by ranges of levels.</summary>
