@@ -1,5 +1,3 @@
-using QHelper.Core;
-
 namespace QHelper.Gameplay;
 
 /// <summary>The catalogue of designed levels.</summary>

@@ -1,4 +1,3 @@
-using QHelper.Gameplay;
 using QHelper.Storage;
 using QHelper.UI;
 
