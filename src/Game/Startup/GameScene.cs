@@ -19,6 +19,7 @@ public sealed class GameScene : ISceneBlueprint
         binder.Install(new WaveInstaller());
         binder.Install(new CharacterSystemInstaller());
         binder.Install(new AccountLevelInstaller());
+        binder.Install(DailyMissionsInstaller.Load());
 
         var cameras = CameraLayout.Build();
         binder.BindInstance(cameras);
@@ -45,7 +46,7 @@ public sealed class GameScene : ISceneBlueprint
             new MainCanvas(canvas),
             Hud(binder, battlePass),
             PanelsLayout.Build(),
-            Popups(battlePass),
+            Popups(binder, battlePass),
         };
     }
 
@@ -73,6 +74,8 @@ public sealed class GameScene : ISceneBlueprint
         {
             group,
             new ShownWhileBuilding(group),
+            Left(1, ConcurrentMissionsLayout.Button()),
+            Left(1, SequentialMissionLayout.Panel()),
             Right(0, BattlePassEntryLayout.Build(battlePass)),
             Left(2, OffersLayout.Buttons()),
             Right(1, CharactersLayout.Button()),
@@ -87,9 +90,10 @@ public sealed class GameScene : ISceneBlueprint
         new("Place", Place.TopRight(-96, -268 - 180 * row, SideButtonSize, SideButtonSize)) { button };
 
     /// <summary>Popups that are open together stack in the order in which they were shown.</summary>
-    private static Widget Popups(BattlePassPopup battlePass) => new("Popups")
+    private static Widget Popups(Binder binder, BattlePassPopup battlePass) => new("Popups")
     {
         SettingsLayout.Popup(),
+        ConcurrentMissionsLayout.Popup(binder),
         battlePass.Owner,
         BattlePassRewardsLayout.Popup(),
         CharactersLayout.Popup(),

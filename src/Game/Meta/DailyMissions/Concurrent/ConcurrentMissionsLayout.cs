@@ -33,7 +33,7 @@ public static class ConcurrentMissionsLayout
             "Daily Missions",
             Place.Sized(990, 1440),
             Theme.Counter("Time Left", Place.TopLeft(220, -148, 280, 68), Theme.Image("Icons/Clock"), time),
-            Theme.WalletCounter("Tickets", Place.TopRight(-410, -148, 180, 68), CurrencyType.SkipIts),
+            Theme.WalletCounter("Tickets", Place.TopRight(-430, -148, 180, 68), CurrencyType.SkipIts),
             Theme.WalletCounter("Wallet", Place.TopRight(-165, -148, 230, 68), CurrencyType.Money),
             day.Card.Owner,
             Theme.Picture("UI/PanelInset", Place.Top(0, -896, CardWidth + 36, 856)),
