@@ -19,7 +19,7 @@ public static class SequentialMissionLayout
         var claim = Theme.Button("Claim", Place.BottomRight(ClaimX, 58, 156, 78), ButtonSkin.Green, "Claim", 34);
         var arrow = Theme.Picture("Icons/ArrowUp", Place.Sized(100, 100)).Inactive();
 
-        return new Widget("Mission Panel", Place.Left(Width / 2, -4, Width, 160))
+        return new Widget("Mission Panel", Place.Left(Width / 2, -12, Width, 160))
         {
             background,
             new Widget("Position", Place.TopLeft(156, -34, 260, 36)) { position },
