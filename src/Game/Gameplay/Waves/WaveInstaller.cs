@@ -9,5 +9,6 @@ public sealed class WaveInstaller : IInstaller
         binder.DeclareSignal<WaveStartedSignal>();
         binder.DeclareSignal<WaveFinishedSignal>();
         binder.DeclareSignal<WaveTransitionFinishedSignal>();
+        binder.Bind<WaveManager>().Eager();
     }
 }

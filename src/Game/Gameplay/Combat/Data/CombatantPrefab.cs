@@ -12,10 +12,12 @@ public sealed record CombatantPrefab : IChecked
 
     public float scale = 1;
 
-    /// <summary>A Broccoli heals in place of every so manyth attack.</summary>
+    /// <summary>Of this many attacks of a Broccoli, the last is a heal.</summary>
     public int specialAttackCount = 3;
 
     public bool IsHero => kind < CombatantKind.Aphidroid;
+
+    public Fighter Build() => FighterLayout.Build(this);
 
     public void Check(ContentCheck check)
     {

@@ -1,0 +1,4 @@
+namespace QHelper.Gameplay;
+
+/// <summary>Marks an object as a pineapple. It is no fighter.</summary>
+public sealed class PineAppleCombatant : Component;

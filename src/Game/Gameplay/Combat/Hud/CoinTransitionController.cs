@@ -1,0 +1,41 @@
+using QHelper.Core;
+using QHelper.Services;
+using QHelper.Storage;
+
+namespace QHelper.Gameplay;
+
+/// <summary>Flies an enemy's coins to the money counter, and credits each one as it arrives.</summary>
+public sealed class CoinTransitionController(IEnumerable<ParticleEmitter> coinParticles, ParticleAttractor attractor)
+    : Component
+{
+    private readonly CircularList<ParticleEmitter> _coinParticles = new(coinParticles);
+    private readonly ParticleAttractor _attractor = attractor;
+    private CurrencyManager _currencyManager = null!;
+    private AudioManager _audioManager = null!;
+    private bool _hasFailed;
+
+    public void Construct(CurrencyManager currencyManager, AudioManager audioManager, SignalBus signalBus)
+    {
+        (_currencyManager, _audioManager) = (currencyManager, audioManager);
+        signalBus.Subscribe<GameStateSignal>(signal => _hasFailed |= signal.state == GameState.Fail).Until(Lifetime);
+        signalBus.Subscribe<WaveStartedSignal>(() => _hasFailed = false).Until(Lifetime);
+    }
+
+    public void CoinEffectPlayEmit(Vector3 position, int coinCount)
+    {
+        var emitter = _coinParticles.Next();
+        emitter.Owner.Position = Camera.Main!.WorldToScreen(position).WithZ();
+        emitter.Emit(coinCount);
+    }
+
+    public void OnAttracted()
+    {
+        if (_hasFailed)
+            return;
+
+        _currencyManager.AddForLevel(CurrencyType.Money, 1);
+        _audioManager.PlaySound(AudioType.Coin);
+    }
+
+    protected override void Created() => _attractor.Attracted += OnAttracted;
+}

@@ -1,0 +1,41 @@
+using QHelper.UI;
+
+namespace QHelper.Gameplay;
+
+/// <summary>Lays out what the interface shows of a fight: the wave bar, the lives and the flying coins.</summary>
+public static class CombatHudLayout
+{
+    private const int CoinEmitters = 4;
+
+    /// <param name="coinTarget">Where the coins fly to.</param>
+    public static Widget Build(Binder binder, SceneObject coinTarget) => new("Combat")
+    {
+        WaveBar(),
+        Lives(binder),
+        Coins(binder, coinTarget),
+    };
+
+    private static SceneObject WaveBar()
+    {
+        var (fill, text) = (Theme.BarFill(Palette.Gold), Theme.ArtLabel("", 32));
+        return Theme.Bar("Wave Bar", Place.Top(0, -127, 360, 46), fill, text).Add(new WaveViewer(text, fill)).Owner;
+    }
+
+    private static Widget Lives(Binder binder)
+    {
+        var text = Theme.ArtLabel("", 48);
+        var counter = Theme.Counter("Lives", Place.TopLeft(130, -200, 144, 68), Theme.Image("Icons/Heart"), text);
+        counter.Add(new PopIn());
+        binder.BindInstance(counter.Add(new HealthLabel(text)));
+        return counter.Inactive();
+    }
+
+    private static Widget Coins(Binder binder, SceneObject target)
+    {
+        var style = Runtime.Current.Content.Named<ParticleStyle>("CoinFlight");
+        ParticleEmitter[] emitters = [.. Enumerable.Range(0, CoinEmitters).Select(_ => style.Build())];
+        var coins = new Widget("Coins") { emitters.Select(emitter => emitter.Owner) };
+        binder.BindInstance(coins.Add(new CoinTransitionController(emitters, target.Add(new ParticleAttractor(emitters)))));
+        return coins;
+    }
+}
