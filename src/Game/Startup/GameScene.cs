@@ -20,16 +20,21 @@ public sealed class GameScene : ISceneBlueprint
         binder.Install(new CharacterSystemInstaller());
         binder.Install(new AccountLevelInstaller());
         binder.Install(DailyMissionsInstaller.Load());
+        binder.Install(new EnemyInstaller());
 
         var cameras = CameraLayout.Build();
         binder.BindInstance(cameras);
+        var field = FieldLayout.Build();
+        binder.BindInstance(field);
 
         return
         [
             new SceneObject("Event System") { new EventSystem(), new EventSystemChecker() },
             cameras.Owner,
+            field.Owner,
             Interface(binder),
             ToastLayout.Build(),
+            CursorLayout.Build(),
         ];
     }
 
@@ -63,6 +68,7 @@ public sealed class GameScene : ISceneBlueprint
             money.Owner,
             BattlePassRewardsLayout.Chips(Place.Top(0, -290, 290, 180)),
             SideButtons(battlePass),
+            CombatHudLayout.Build(binder, money.Owner.Children.Single(part => part.Name == "Icon")),
         };
     }
 

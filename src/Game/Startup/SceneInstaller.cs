@@ -10,6 +10,7 @@ public sealed class SceneInstaller : IInstaller
     public void InstallBindings(Binder binder)
     {
         binder.Bind<LevelPrefab.Factory>();
+        binder.Bind<HeroController.Factory>();
         binder.Bind<GameManager>().Eager();
         binder.Bind<LevelGenerator>();
         binder.Bind<UpgradeManager>().Eager();

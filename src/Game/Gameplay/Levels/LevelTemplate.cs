@@ -8,5 +8,6 @@ public sealed class LevelTemplate
     public LevelPrefab Build() => new SceneObject("Level")
     {
         SceneryLayout.Build(scenery),
+        WallLayout.Build(scenery),
     }.Add(new LevelPrefab());
 }
