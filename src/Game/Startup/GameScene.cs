@@ -26,12 +26,20 @@ public sealed class GameScene : ISceneBlueprint
         binder.BindInstance(cameras);
         var field = FieldLayout.Build();
         binder.BindInstance(field);
+        binder.Install(new MergeInstaller());
+        binder.Install(new StoreInstaller());
+
+        var cameras = CameraLayout.Build();
+        binder.BindInstance(cameras);
+        var input = BoardLayout.Input();
+        binder.BindInstance(input);
 
         return
         [
             new SceneObject("Event System") { new EventSystem(), new EventSystemChecker() },
             cameras.Owner,
             field.Owner,
+            input.Owner,
             Interface(binder),
             ToastLayout.Build(),
             CursorLayout.Build(),
@@ -40,6 +48,9 @@ public sealed class GameScene : ISceneBlueprint
 
     private static Widget Interface(Binder binder)
     {
+        var store = StoreLayout.Build();
+        binder.BindInstance(store);
+
         var canvas = new Canvas();
         var battlePass = BattlePassLayout.Popup();
         return new Widget("Interface")
@@ -50,7 +61,7 @@ public sealed class GameScene : ISceneBlueprint
             new CanvasGroup(),
             new MainCanvas(canvas),
             Hud(binder, battlePass),
-            PanelsLayout.Build(),
+            PanelsLayout.Build(store.Owner, TutorialLayout.Build()),
             Popups(binder, battlePass),
         };
     }

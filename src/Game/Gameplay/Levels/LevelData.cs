@@ -13,6 +13,9 @@ public sealed class LevelData : Asset, IChecked
     public int initialCoin;
 
     public required List<EnemyWaveData> wavesData;
+    public required StoreData storeData;
+
+    public required InitialItemData initialItemData;
 
     /// <summary>The wall's lives.</summary>
     public int health;
@@ -26,5 +29,17 @@ public sealed class LevelData : Asset, IChecked
         check.That(wavesData.Count > 0, nameof(wavesData), "needs at least one wave");
         check.That(health >= 0, nameof(health), health, "must be 0 or more");
         check.That(rerollPrices.Count > 0, nameof(rerollPrices), "needs at least one price");
+        foreach (var (index, price) in rerollPrices.Index())
+            check.That(price >= 0, $"{nameof(rerollPrices)}[{index}]", price, "must be 0 or more");
+
+        check.That(
+            storeData.storeBallData.Count >= wavesData.Count,
+            $"{nameof(storeData)}.{nameof(storeData.storeBallData)}",
+            $"needs rolls for each of the {wavesData.Count} waves");
+        check.That(
+            GameUtilities.CheckIndexInRange(initialItemData.index, template.CellCount),
+            $"{nameof(initialItemData)}.{nameof(initialItemData.index)}",
+            initialItemData.index,
+            $"is not one of the board's {template.CellCount} cells");
     }
 }

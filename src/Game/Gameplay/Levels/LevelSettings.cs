@@ -16,5 +16,7 @@ public sealed class LevelSettings : IChecked
             nameof(randomStartLevel),
             randomStartLevel,
             $"is not the index of one of the {levels.Count} levels");
+        if (levels is [var first, ..])
+            TutorialMove.CheckLessons(first, check, $"{nameof(levels)}[0]");
     }
 }

@@ -1,0 +1,17 @@
+namespace QHelper.Gameplay;
+
+/// <summary>Leads from the collider that the pointer finds to its cell.</summary>
+public sealed class SlotInteractor(Slot slot) : Component
+{
+    public Slot Slot { get; } = slot;
+
+    /// <summary>Does nothing: a cell shows its own highlights.</summary>
+    public void SetIndicatorState(bool state)
+    {
+    }
+
+    /// <inheritdoc cref="SetIndicatorState"/>
+    public void SetIndicatorColor(Color color)
+    {
+    }
+}

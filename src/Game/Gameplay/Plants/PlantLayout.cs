@@ -1,0 +1,64 @@
+namespace QHelper.Gameplay;
+
+/// <summary>Lays out a plant: a figure that sits between its leaves and a mound of soil.</summary>
+public static class PlantLayout
+{
+    /// <summary>How near to a plant's centre a jet must come to water it.</summary>
+    private const float ThirstRadius = 0.3f;
+
+    /// <summary>How far below a portrait's centre its feet are.</summary>
+    private const float FeetDepth = 0.64f;
+
+    public static PlaceablePlant Build(Sprite portrait)
+    {
+        var (leaves, badge) = (new SpriteRenderer(), new SpriteRenderer());
+        var figure = new SceneObject("Figure")
+        {
+            new SceneObject("Portrait") { new SpriteRenderer(portrait) }.At(0, FeetDepth),
+        };
+        var animation = figure.Add(new PlantAnimationController(figure.Add(Growth(figure))));
+        var bar = WaterBar();
+        var glow = BoardLayout.Glow();
+
+        return new SceneObject("Plant")
+        {
+            new CircleCollider2D(ThirstRadius),
+            BoardLayout.Grip(),
+            glow.Owner,
+            new SceneObject("Leaves") { leaves },
+            BoardLayout.Picture("Plants/MoundBack"),
+            figure,
+            BoardLayout.Picture("Plants/Mound"),
+            BoardLayout.Badge(badge),
+            bar.Owner,
+        }.Tagged(PlaceablePlant.Tag).Add(new PlaceablePlant(badge, leaves, bar, animation, glow));
+    }
+
+    private static Animator Growth(SceneObject figure)
+    {
+        var height = 0f;
+        Rise(0);
+        return new Animator(
+            new(PlantAnimationController.BurryState, new AnimationClip(0.3f, time => Rise(MathF.Min(height, 1 - time)))),
+            new(PlantAnimationController.WateringState, new AnimationClip(1, Rise)) { Speed = 0 });
+
+        // Even an empty plant shows its face, since the player tells the kinds apart by it.
+        void Rise(float share)
+        {
+            height = share;
+            figure.LocalPosition = new Vector3(0, float.Lerp(-0.45f, -0.26f, share), 0);
+            figure.LocalScale = new Vector3(float.Lerp(0.68f, 0.8f, share));
+        }
+    }
+
+    private static FillBar WaterBar()
+    {
+        var fill = new Image(Sprite.Load("Board/BarFill")) { Color = Palette.Water, FillAmount = 0 };
+        return new Widget("Water Bar", Place.Sized(84, 16))
+        {
+            new DrawOrder(Stage.ItemOrder + 1),
+            Theme.Image("Board/BarBack"),
+            new Widget("Fill", Place.Fill(3)) { fill },
+        }.At(0, 0.6f).Scaled(1 / Sprite.UnitsPerWorldUnit).Inactive().Add(new FillBar(fill));
+    }
+}

@@ -1,0 +1,8 @@
+namespace QHelper.Gameplay;
+
+public enum ItemTypes
+{
+    Undefined,
+    Plant,
+    Sprinkler,
+}
