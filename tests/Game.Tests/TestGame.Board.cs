@@ -1,3 +1,8 @@
+using QHelper.Core;
+using QHelper.Gameplay;
+using QHelper.Services;
+using QHelper.Storage;
+
 namespace QHelper.Tests;
 
 // The words of the build phase.

@@ -1,3 +1,6 @@
+using QHelper.Core;
+using QHelper.Gameplay;
+
 namespace QHelper.Tests;
 
 /// <summary>Plays the shipped levels with nothing but the pointer.</summary>

@@ -1,3 +1,7 @@
+using QHelper.Core;
+using QHelper.Services;
+using QHelper.Storage;
+
 namespace QHelper.Gameplay;
 
 /// <summary>Turns the pointer into the moves of the build phase: buying, moving, swapping and merging.</summary>

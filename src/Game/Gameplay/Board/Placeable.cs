@@ -1,3 +1,5 @@
+using QHelper.Storage;
+
 namespace QHelper.Gameplay;
 
 /// <summary>An item of the board.</summary>

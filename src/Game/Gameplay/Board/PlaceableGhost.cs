@@ -1,3 +1,5 @@
+using QHelper.Storage;
+
 namespace QHelper.Gameplay;
 
 /// <summary>The picture of whichever item is being dragged.</summary>

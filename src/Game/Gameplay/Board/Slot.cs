@@ -1,3 +1,6 @@
+using QHelper.Services;
+using QHelper.Storage;
+
 namespace QHelper.Gameplay;
 
 /// <summary>One cell of the board. It holds at most one item, and merges that with an equal one.</summary>

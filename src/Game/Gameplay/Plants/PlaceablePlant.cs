@@ -1,3 +1,7 @@
+using QHelper.Core;
+using QHelper.Storage;
+using QHelper.UI;
+
 namespace QHelper.Gameplay;
 
 /// <summary>The item that turns water into heroes: each time it is full, one jumps out.</summary>

@@ -1,3 +1,5 @@
+using QHelper.Core;
+
 namespace QHelper.Gameplay;
 
 /// <summary>The item that turns during a wave, and waters each plant that one of its jets sweeps into.</summary>

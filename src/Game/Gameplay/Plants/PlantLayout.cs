@@ -1,3 +1,6 @@
+using QHelper.Core;
+using QHelper.UI;
+
 namespace QHelper.Gameplay;
 
 /// <summary>Lays out a plant: a figure that sits between its leaves and a mound of soil.</summary>

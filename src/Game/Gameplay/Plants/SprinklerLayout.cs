@@ -1,3 +1,5 @@
+using QHelper.Core;
+
 namespace QHelper.Gameplay;
 
 /// <summary>Lays out a sprinkler: a foot, and a turning head with a trigger and a spray for each nozzle.</summary>

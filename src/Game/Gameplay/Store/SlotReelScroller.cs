@@ -1,3 +1,6 @@
+using QHelper.Core;
+using QHelper.Services;
+
 namespace QHelper.Gameplay;
 
 /// <summary>A reel: a column of faces that runs down behind a window and comes to rest on a given item.</summary>

@@ -1,3 +1,5 @@
+using QHelper.UI;
+
 namespace QHelper.Gameplay;
 
 /// <summary>Lays out the store: three reels, the reroll and Fight, just above the banner's room.</summary>

@@ -1,3 +1,7 @@
+using QHelper.Core;
+using QHelper.Services;
+using QHelper.Storage;
+
 namespace QHelper.Gameplay;
 
 /// <summary>The slot machine that offers items before each wave, with its reroll and the Fight button.</summary>

@@ -1,3 +1,7 @@
+using QHelper.Services;
+using QHelper.Storage;
+using QHelper.UI;
+
 namespace QHelper.Gameplay;
 
 /// <summary>One place of the store: a reel, its price tag, and the press that picks the item up.</summary>

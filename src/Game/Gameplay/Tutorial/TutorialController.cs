@@ -1,3 +1,6 @@
+using QHelper.Core;
+using QHelper.Storage;
+
 namespace QHelper.Gameplay;
 
 /// <summary>Teaches the first level's first two build phases, and locks all that a step does not need.</summary>

@@ -1,3 +1,5 @@
+using QHelper.Core;
+
 namespace QHelper.Gameplay;
 
 /// <summary>Lays out the tutorial, which is nothing but its hand.</summary>

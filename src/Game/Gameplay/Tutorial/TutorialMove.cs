@@ -1,3 +1,5 @@
+using QHelper.Core;
+
 namespace QHelper.Gameplay;
 
 /// <summary>One drag that a lesson asks for: from a slot of the store, or from a cell, onto a cell.</summary>

@@ -1,3 +1,6 @@
+using QHelper.Core;
+using QHelper.Gameplay;
+
 namespace QHelper.Tests;
 
 public class DraggingTests

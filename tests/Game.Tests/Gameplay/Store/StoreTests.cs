@@ -1,3 +1,7 @@
+using QHelper.Core;
+using QHelper.Gameplay;
+using QHelper.Services;
+
 namespace QHelper.Tests;
 
 public class StoreTests

@@ -1,3 +1,5 @@
+using QHelper.Gameplay;
+
 namespace QHelper.Tests;
 
 public class TutorialTests
