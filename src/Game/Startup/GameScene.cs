@@ -17,6 +17,8 @@ public sealed class GameScene : ISceneBlueprint
     {
         binder.Install(new SceneInstaller());
         binder.Install(new WaveInstaller());
+        binder.Install(new MergeInstaller());
+        binder.Install(new StoreInstaller());
         binder.Install(new CharacterSystemInstaller());
         binder.Install(new AccountLevelInstaller());
         binder.Install(DailyMissionsInstaller.Load());
@@ -26,11 +28,6 @@ public sealed class GameScene : ISceneBlueprint
         binder.BindInstance(cameras);
         var field = FieldLayout.Build();
         binder.BindInstance(field);
-        binder.Install(new MergeInstaller());
-        binder.Install(new StoreInstaller());
-
-        var cameras = CameraLayout.Build();
-        binder.BindInstance(cameras);
         var input = BoardLayout.Input();
         binder.BindInstance(input);
 
