@@ -53,7 +53,6 @@ public class DraggingTests
     public void The_ghost_shows_a_sprinkler_too()
     {
         using var game = TestGame.AtStore();
-        game.Plant("");
 
         game.Carry(game.Cell(4), game.Cell(0));
 
