@@ -99,7 +99,7 @@ public abstract class DailyMissionsManager : IInitializable, IDisposable
 
     protected abstract void ClearProgress();
 
-    /// <summary>The wallet saves the whole document, so mark the claim first: both then reach the file together.</summary>
+    /// <summary>The wallet saves the whole document: mark the claim first, and both are saved together.</summary>
     protected void Pay(Currency reward) => _currencyManager.Add(reward);
 
     private void OpenDay()

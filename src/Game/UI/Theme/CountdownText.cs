@@ -2,7 +2,7 @@ using QHelper.Core;
 
 namespace QHelper.UI;
 
-/// <summary>Writes a time left into a label. It stops at zero, and builds a text only when the second changes.</summary>
+/// <summary>Writes a time left into a label. It stops at zero, and builds a text only once a second.</summary>
 public sealed class CountdownText(Label label, Func<TimeSpan, string>? format = null)
 {
     private readonly Func<TimeSpan, string> _format = format ?? TimeSpanExtensions.ToRemainingTimeString;

@@ -4,7 +4,7 @@ using QHelper.Storage;
 
 namespace QHelper.UI;
 
-/// <summary>Shows the wallet's amount of a currency. It looks every frame, since the wallet announces nothing.</summary>
+/// <summary>Shows the wallet's amount of a currency. It looks every frame: the wallet announces nothing.</summary>
 public sealed class WalletLabel(CurrencyType currencyType, Image iconImage, Label valueText) : Component
 {
     private CurrencyManager _currencyManager = null!;

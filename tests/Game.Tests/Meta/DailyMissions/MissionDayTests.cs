@@ -101,7 +101,9 @@ public sealed class MissionDayTests
         File.WriteAllText(Path.Combine(machine.DataFolder, "Bad.json"), json);
         var content = new ContentLibrary(machine.DataFolder);
 
-        Assert.Contains(fault, Assert.Throws<ContentException>(() => content.Load<DailyMissionsRepository>("Bad")).Message);
+        var refusal = Assert.Throws<ContentException>(() => content.Load<DailyMissionsRepository>("Bad"));
+
+        Assert.Contains(fault, refusal.Message);
     }
 
     private static int ProgressIn(Data data) => data.dailyMissions.sequential.currentProgress

@@ -3,7 +3,7 @@ using QHelper.Storage;
 
 namespace QHelper.Meta;
 
-/// <summary>Runs all of a day's missions at once. Each is claimed by itself, and all together earn the day's reward.</summary>
+/// <summary>Runs all of a day's missions at once. Each pays by itself, and together they earn a reward.</summary>
 public sealed class ConcurrentDailyMissionsManager(
     IStorage storage,
     SignalBus signalBus,

@@ -40,7 +40,8 @@ public static class ConcurrentMissionsLayout
             new Widget("Rows") { rows.Select(row => row.Owner) },
             new Widget("Hint", Place.Bottom(0, 72, CardWidth, 50)) { hint },
             close.Owner);
-        popup.Add(new ConcurrentDailyMissionsView(day.Progress, day.Fill, day.Reward, day.Claim, time, rows, day.Card, hint));
+        popup.Add(new ConcurrentDailyMissionsView(
+            day.Progress, day.Fill, day.Reward, day.Claim, time, rows, day.Card, hint));
         binder.BindInstance(popup.Add(new DailyMissionsPopup(close)));
         return popup;
     }
@@ -48,9 +49,10 @@ public static class ConcurrentMissionsLayout
     /// <summary>A row stays off until it is given a mission.</summary>
     private static ConcurrentDailyMissionsItemView Row(int index)
     {
-        var row = Card($"Mission {index + 1}", Place.Top(0, -587 - 207 * index, CardWidth, 194), Palette.Go, iconSize: 116);
-        return row.Card.Owner.Inactive()
-            .Add(new ConcurrentDailyMissionsItemView(row.Title, row.Progress, row.Fill, row.Reward, row.Claim, row.Card));
+        var place = Place.Top(0, -587 - 207 * index, CardWidth, 194);
+        var row = Card($"Mission {index + 1}", place, Palette.Go, iconSize: 116);
+        return row.Card.Owner.Inactive().Add(
+            new ConcurrentDailyMissionsItemView(row.Title, row.Progress, row.Fill, row.Reward, row.Claim, row.Card));
     }
 
     private static (MissionCard Card, Label Title, Label Progress, Image Fill, Label Reward, Button Claim) Card(
@@ -77,6 +79,7 @@ public static class ConcurrentMissionsLayout
             claim.Owner,
             tick.Inactive(),
         };
-        return (card.Add(new MissionCard(background, icon, rewardIcon, claim.Widget, tick)), title, progress, fill, reward, claim);
+        var look = card.Add(new MissionCard(background, icon, rewardIcon, claim.Widget, tick));
+        return (look, title, progress, fill, reward, claim);
     }
 }

@@ -3,7 +3,7 @@ using QHelper.Storage;
 
 namespace QHelper.Meta;
 
-/// <summary>The look of a card with a reward: plain at first, gold when it can be claimed, and ticked off after.</summary>
+/// <summary>A card with a reward: plain at first, gold when it can be claimed, and ticked off after.</summary>
 public sealed class MissionCard(Image background, Image icon, Image rewardIcon, Widget claim, Widget tick) : Component
 {
     private CurrencySettings _currencySettings = null!;

@@ -8,7 +8,7 @@ public record struct DailyMissionResources : IChecked
 {
     public required DailyMissionType type;
 
-    /// <summary>A title. Where missions run one after another, {0} stands for the progress and {1} for the goal.</summary>
+    /// <summary>A title. For sequential missions {0} stands for the progress and {1} for the goal.</summary>
     public required string? description;
 
     public Sprite? icon;

@@ -4,7 +4,7 @@ using QHelper.Services;
 
 namespace QHelper.Meta;
 
-/// <summary>The panel of the current mission. Until the player's first claim, an arrow points out a finished one.</summary>
+/// <summary>The panel of the current mission. An arrow points out the player's first claim.</summary>
 public sealed class SequentialDailyMissionView(
     Image background,
     Label textProgress,

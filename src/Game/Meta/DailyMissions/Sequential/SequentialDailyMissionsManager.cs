@@ -3,7 +3,7 @@ using QHelper.Storage;
 
 namespace QHelper.Meta;
 
-/// <summary>Runs a day's missions one after another: only the current one counts, and claiming it starts the next.</summary>
+/// <summary>Runs a day's missions one after another: only the current one counts, until it is claimed.</summary>
 public sealed class SequentialDailyMissionsManager(
     IStorage storage,
     SignalBus signalBus,

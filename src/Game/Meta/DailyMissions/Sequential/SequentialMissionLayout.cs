@@ -2,7 +2,7 @@ using QHelper.UI;
 
 namespace QHelper.Meta;
 
-/// <summary>Lays out the panel of the current mission, which reaches into the field from a side button's place.</summary>
+/// <summary>Lays out the panel of the current mission, which is wider than its side button's place.</summary>
 public static class SequentialMissionLayout
 {
     private const float Width = 470;
@@ -17,6 +17,7 @@ public static class SequentialMissionLayout
         var mission = Theme.PaperLabel("", 32, TextAlignment.Left);
         var reward = Theme.ArtLabel("", 34, TextAlignment.Left);
         var claim = Theme.Button("Claim", Place.BottomRight(ClaimX, 58, 156, 78), ButtonSkin.Green, "Claim", 34);
+        var grey = claim.Owner.Add(new Greyscale());
         var arrow = Theme.Picture("Icons/ArrowUp", Place.Sized(100, 100)).Inactive();
 
         return new Widget("Mission Panel", Place.Left(Width / 2, -12, Width, 160))
@@ -29,7 +30,7 @@ public static class SequentialMissionLayout
             claim.Owner,
             new Widget("Pointer", Place.BottomRight(ClaimX, -34, 0, 0)) { arrow },
             new SequentialDailyMissionView(
-                background, position, mission, reward, claim, arrow, plain, ready, rewardIcon, claim.Owner.Add(new Greyscale())),
+                background, position, mission, reward, claim, arrow, plain, ready, rewardIcon, grey),
         };
     }
 }
