@@ -1,3 +1,4 @@
+using QHelper.Gameplay;
 using QHelper.Meta;
 using QHelper.Services;
 using QHelper.Storage;
@@ -94,6 +95,18 @@ public sealed class ConcurrentMissionsTests
         game.Step();
 
         Assert.Equal(("00:00:00", 0), (game.Text("Missions/Time Left"), game.Saved.dailyMissions.currentDay));
+    }
+
+    [Fact]
+    public void Each_arriving_coin_counts_once_and_the_starting_money_not_at_all()
+    {
+        using var game = Start(Concurrent, save: data => data.currency.incomeMultiplier = 2);
+
+        game.Resolve<CoinTransitionController>().CoinEffectPlayEmit(Vector3.Zero, 7);
+        game.Run(4);
+
+        game.OpenMissions();
+        Assert.Equal(["7/50", "7/100", "0/2"], Bars(game));
     }
 
     [Fact]

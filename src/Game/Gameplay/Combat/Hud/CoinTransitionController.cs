@@ -14,6 +14,9 @@ public sealed class CoinTransitionController(IEnumerable<ParticleEmitter> coinPa
     private AudioManager _audioManager = null!;
     private bool _hasFailed;
 
+    /// <summary>A coin arrived and was paid.</summary>
+    public event Action? CoinCredited;
+
     public void Construct(CurrencyManager currencyManager, AudioManager audioManager, SignalBus signalBus)
     {
         (_currencyManager, _audioManager) = (currencyManager, audioManager);
@@ -35,6 +38,7 @@ public sealed class CoinTransitionController(IEnumerable<ParticleEmitter> coinPa
 
         _currencyManager.AddForLevel(CurrencyType.Money, 1);
         _audioManager.PlaySound(AudioType.Coin);
+        CoinCredited?.Invoke();
     }
 
     protected override void Created() => _attractor.Attracted += OnAttracted;
