@@ -17,6 +17,9 @@ public sealed class FakeMachine : IDisplay, IDevice, IAudioOutput, IDisposable
     /// <summary>The wall clock. It moves with the driver's frames, and whenever it is told to.</summary>
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 1, 7, 12, 0, 0, TimeSpan.Zero));
 
+    /// <summary>Stands in for the real variables, so that no test posts to a developer's own webhook.</summary>
+    public Dictionary<string, string> Environment { get; } = [];
+
     public List<FakeVoice> Voices { get; } = [];
     public List<Vibration> Vibrations { get; } = [];
     public List<Uri> OpenedAddresses { get; } = [];
@@ -40,6 +43,7 @@ public sealed class FakeMachine : IDisplay, IDevice, IAudioOutput, IDisposable
         Display = this,
         Device = this,
         GameServices = GameServices,
+        EnvironmentVariable = Environment.GetValueOrDefault,
     };
 
     public IVoice Play(AudioClip clip, float volume, float pitch, bool loop)

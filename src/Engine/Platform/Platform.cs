@@ -21,4 +21,5 @@ public sealed record Platform
     public IAnalyticsSink Analytics { get => field ??= new AnalyticsFile(DataFolder, Clock); init; }
     public INotificationCenter Notifications { get => field ??= new ToastNotifications(DataFolder, Clock); init; }
     public IGameServices GameServices { get; init; } = new LocalGameServices();
+    public Func<string, string?> EnvironmentVariable { get; init; } = Environment.GetEnvironmentVariable;
 }

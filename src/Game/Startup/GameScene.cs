@@ -1,4 +1,5 @@
 using QHelper.Core;
+using QHelper.DevTools;
 using QHelper.Gameplay;
 using QHelper.Meta;
 using QHelper.Storage;
@@ -39,6 +40,7 @@ public sealed class GameScene : ISceneBlueprint
             input.Owner,
             Interface(binder),
             ToastLayout.Build(),
+            .. DeveloperTools.BuildInScene(binder),
             CursorLayout.Build(),
         ];
     }
@@ -49,6 +51,8 @@ public sealed class GameScene : ISceneBlueprint
         binder.BindInstance(store);
 
         var canvas = new Canvas();
+        var mainCanvas = new MainCanvas(canvas);
+        binder.BindInstance(mainCanvas);
         var battlePass = BattlePassLayout.Popup();
         return new Widget("Interface")
         {
@@ -56,7 +60,7 @@ public sealed class GameScene : ISceneBlueprint
             new CanvasScaler(),
             new CanvasScalerAdjuster(),
             new CanvasGroup(),
-            new MainCanvas(canvas),
+            mainCanvas,
             Hud(binder, battlePass),
             PanelsLayout.Build(store.Owner, TutorialLayout.Build()),
             Popups(binder, battlePass),

@@ -1,4 +1,5 @@
 using QHelper.Core;
+using QHelper.DevTools;
 using QHelper.Gameplay;
 using QHelper.Meta;
 using QHelper.Services;
@@ -21,6 +22,7 @@ public sealed class ProjectInstaller : IInstaller
         binder.DeclareSignal<ActivateNoAdsSignal, INoAdsStateSignal>();
         binder.DeclareSignal<RewardedOfferPanelClickedSignal>();
 
+        DeveloperTools.InstallInProject(binder);
         binder.Install(new IntegrationInstaller());
         binder.Install(new AnalyticsInstaller());
 
