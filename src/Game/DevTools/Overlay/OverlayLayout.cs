@@ -2,7 +2,7 @@ using QHelper.UI;
 
 namespace QHelper.DevTools;
 
-/// <summary>Lays out the overlay: three faint lines in a corner, which the pointer passes through.</summary>
+/// <summary>Lays out the overlay: three small lines in a corner, which the pointer passes through.</summary>
 public static class OverlayLayout
 {
     private const int Order = 80;
@@ -13,7 +13,6 @@ public static class OverlayLayout
         return new Widget("Debug Overlay")
         {
             new Canvas(Order),
-            new CanvasGroup { Alpha = 0.75f },
             new Widget("Build Info", Place.BottomLeft(140, 40, 264, 70)) { text },
         }.Add(new DebugCanvas(text));
     }
