@@ -36,7 +36,8 @@ public sealed class BattlePassShakeAnimation(
             .Looped(Tween.Forever, LoopType.Yoyo);
     }
 
-    private Tween ScaleX(float x) => Owner.TweenScale(Owner.LocalScale with { X = x }, scaleSpeed).Eased(Ease.InOutBack);
+    private Tween ScaleX(float x) =>
+        Owner.TweenScale(Owner.LocalScale with { X = x }, scaleSpeed).Eased(Ease.InOutBack);
 
     private Tween Turn(float degrees) => Owner.TweenLocalRotation(new Vector3(0, 0, degrees), easeDuration);
 }

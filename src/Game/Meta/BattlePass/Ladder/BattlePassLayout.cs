@@ -7,6 +7,7 @@ public static class BattlePassLayout
 {
     private const float StartHeight = 300;
     private const float BannerGap = 12;
+    private const float RowWidth = BattlePassRowLayout.Width;
 
     public static BattlePassPopup Popup()
     {
@@ -49,12 +50,12 @@ public static class BattlePassLayout
             .Add(new BattlePassPopupContentView(BattlePassRowLayout.Build, Bar, content, scroll, start));
     }
 
-    private static Widget Banner() => new("Start", Place.Top(0, -StartHeight / 2, BattlePassRowLayout.Width, StartHeight))
+    private static Widget Banner() => new("Start", Place.Top(0, -StartHeight / 2, RowWidth, StartHeight))
     {
         new Widget("Banner", Place.Fill(0, 8, 0, BannerGap))
         {
             Theme.Image("UI/PanelWood"),
-            new Widget("Glow", Place.Left(170, 8, 280, 280)) { new Image(Sprite.Load("UI/Glow")) { Color = Palette.Gold } },
+            Theme.Rays(Place.Left(170, 6, 250, 250)),
             new Widget("Chest", Place.Left(170, 8, 190, 190))
             {
                 Theme.Image("Icons/Chest"),
@@ -73,10 +74,12 @@ public static class BattlePassLayout
         var fill = new Image(Sprite.Load("UI/Rounded")) { Color = Palette.Go };
         var slider = new Slider(fill) { Direction = FillFrom.Top };
 
-        // A dot is placed at its row's lower edge, so the track is lifted by half a row. It shows from the banner down.
+        // Dots are placed at the lower edges of the rows, so the track is lifted by half a row.
+        // Its upper end, which would cross the banner, is masked.
         const float Lift = BattlePassRowLayout.Height / 2;
         const float Hidden = StartHeight - BannerGap;
-        var track = new Widget("Track", new Place(new(0.5f, 0), new(0.5f, 1), new(0.5f, 0), new(0, Lift), new(40, Hidden)))
+        const float Side = 436;
+        var track = new Widget("Track", Place.Fill(Side, -Hidden - Lift, Side, Lift))
         {
             Theme.Image("UI/BarBack"),
             new Widget("Fill", Place.Fill(6, 0, 6, 0)) { fill, slider },
@@ -88,7 +91,8 @@ public static class BattlePassLayout
     private static BattlePassProgressBarDot Dot()
     {
         var (background, number) = (new Image(), Theme.ArtLabel("", 42));
-        return new Widget("Dot", Place.Top(0, 0, 92, 92)) { background, number }.Add(
-            new BattlePassProgressBarDot(background, Sprite.Load("UI/StepDefault"), Sprite.Load("UI/StepClaimed"), number));
+        var (ahead, passed) = (Sprite.Load("UI/StepDefault"), Sprite.Load("UI/StepClaimed"));
+        return new Widget("Step Dot", Place.Top(0, 0, 92, 92)) { background, number }
+            .Add(new BattlePassProgressBarDot(background, ahead, passed, number));
     }
 }

@@ -70,8 +70,8 @@ public sealed class BattlePassPopupContentView(
             var row = _contentItemPrefab.Spawn(_createContent);
             row.SetManager(_manager);
             row.SetData(step);
-            row.OnFreeClick += _manager.Claim;
-            row.OnPaidClick += _manager.Claim;
+            row.OnFreeClick += OnFreeClick;
+            row.OnPaidClick += OnPaidClick;
             _createdContents.Add(row);
         }
 
@@ -83,6 +83,10 @@ public sealed class BattlePassPopupContentView(
             _sliderProgressBar.StartHeight + _sliderProgressBar.ItemHeight * _createdContents.Count;
         _sliderProgressBar.CreateDot(_createdContents.Count, _manager.GetStepLevelIndex());
     }
+
+    private void OnFreeClick(BattlePassButton sender, bool isCheckNextStep) => _manager.Claim(sender, isCheckNextStep);
+
+    private void OnPaidClick(BattlePassButton sender, bool isCheckNextStep) => _manager.Claim(sender, isCheckNextStep);
 
     private void UpdateContentStates()
     {

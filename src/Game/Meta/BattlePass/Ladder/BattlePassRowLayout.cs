@@ -40,12 +40,11 @@ public static class BattlePassRowLayout
     private static Widget ReadyMark() => new("Ready")
     {
         Theme.Image("UI/CardSelected"),
-        new Widget("Claim", Place.Bottom(64, 14, 160, 64))
+        new Widget("Claim", Place.Bottom(64, 12, 160, 60))
         {
             Theme.Image("UI/TagGreen"),
             new Widget("Text", Place.Fill(12, 0, 12, 4)) { Theme.ArtLabel("Claim", 36) },
-            new BattlePassShakeAnimation(
-                scaleXValue: 0.1f, scaleSpeed: 0.2f, targetZRotation: 6, easeDuration: 0.15f, minDelay: 0.5f, maxDelay: 1),
+            new BattlePassShakeAnimation(scaleXValue: 0.1f, scaleSpeed: 0.2f, targetZRotation: 6, easeDuration: 0.15f),
         },
     };
 

@@ -1,4 +1,4 @@
-using System.Globalization;
+using QHelper.Core;
 using QHelper.Storage;
 
 namespace QHelper.Meta;
@@ -67,7 +67,7 @@ public sealed class BattlePassRewardCooldownView(Image icon, Label cooldown, Lab
     {
         for (var left = duration; left >= 0; left--)
         {
-            _cooldown.Text = TimeSpan.FromSeconds(left).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+            _cooldown.Text = TimeSpan.FromSeconds(left).ToRemainingTimeString();
             await Wait.Seconds(1, token);
         }
 

@@ -4,15 +4,13 @@ using QHelper.Storage;
 
 namespace QHelper.Meta;
 
-/// <summary>
-/// Grants the rewards claimed in the battle pass, and keeps a time window for each type of timed reward. The windows
-/// are read from the saved document at every use, since that can be replaced at any moment.
-/// </summary>
+/// <summary>Grants the rewards claimed in the battle pass, and keeps a time window for each timed type.</summary>
 public sealed class BattlePassRewardProcessor : IInitializable, IDisposable
 {
     private IStorage _storage = null!;
     private SignalBus _signalBus = null!;
     private RewardManager _rewardManager = null!;
+    private List<BattlePassRewardTime> _rewardTimes = [];
     private Action<RewardData>? _onNewItemAdded;
     private Action<RewardData>? _onItemIncreased;
 
@@ -31,7 +29,16 @@ public sealed class BattlePassRewardProcessor : IInitializable, IDisposable
         _signalBus.Unsubscribe<BattlePassRewardClaimedSignal>(OnRewardClaimed);
     }
 
-    public List<BattlePassRewardTime> GetRewardTimeList() => _storage.Data.battlePass.rewardTimes;
+    public void LoadData() => LoadRewardTimes();
+
+    public void LoadRewardTimes() => _rewardTimes = _storage.Data.battlePass.rewardTimes;
+
+    /// <summary>The stored list itself, taken anew each time: the document can be replaced at any moment.</summary>
+    public List<BattlePassRewardTime> GetRewardTimeList()
+    {
+        LoadRewardTimes();
+        return _rewardTimes;
+    }
 
     public BattlePassRewardTime? GetRewardTime(RewardType type) =>
         GetRewardTimeList().Find(window => window.Item.reward.type == type);
