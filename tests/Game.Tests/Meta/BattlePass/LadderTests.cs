@@ -32,7 +32,7 @@ public sealed class LadderTests
         Assert.Equal(("CRD", "22/20"), (game.PassRows(), game.Text("Battle Pass/Keys")));
         Assert.Equal(("2", "22/20"), (game.Text("Battle Pass/Step"), game.Text(EntryButton)));
         Assert.Equal(1, ServicesGame.SavedDocument().battlePass.currentProgressStepIndex);
-        Assert.Single(game.Reports(EventService.Name), "battle_pass_progress {'step':1}");
+        Assert.Single(game.Reports(EventService.Name), "custom {'name':'battle_pass_progress','value':{'step':'1'}}");
     }
 
     [Fact]
