@@ -94,10 +94,12 @@ public sealed class GameScene : ISceneBlueprint
             new ShownWhileBuilding(group),
             Left(1, ConcurrentMissionsLayout.Button()),
             Left(1, SequentialMissionLayout.Panel()),
-            Right(0, BattlePassEntryLayout.Build(battlePass)),
             Left(2, OffersLayout.Buttons()),
             Right(1, CharactersLayout.Button()),
             Right(2, AccountLevelLayout.StatusBar()),
+
+            // Last, so that its keys fly over the other buttons.
+            Right(0, BattlePassEntryLayout.Build(battlePass)),
         };
     }
 

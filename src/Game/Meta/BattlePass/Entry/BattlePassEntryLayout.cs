@@ -5,8 +5,8 @@ namespace QHelper.Meta;
 /// <summary>Lays out the side button of the battle pass and the keys that fly to it.</summary>
 public static class BattlePassEntryLayout
 {
-    /// <summary>From the button to the middle of the screen, where the level's victory was shown.</summary>
-    private static readonly Place KeySource = Place.Center(-444, -620, 0, 0);
+    /// <summary>From the button to where the trophy of the won level stood.</summary>
+    private static readonly Place KeySource = Place.Center(-444, -410, 0, 0);
 
     public static SceneObject Build(BattlePassPopup popup)
     {

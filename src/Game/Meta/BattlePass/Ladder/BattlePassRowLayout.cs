@@ -8,6 +8,8 @@ public static class BattlePassRowLayout
     public const float Width = 888;
     public const float Height = 216;
 
+    private static readonly Color Bubble = Color.Hex(0xc9eeff);
+
     public static BattlePassContentItem Build()
     {
         var (free, paid) = (Reward(ButtonTypes.Free, -242), Reward(ButtonTypes.Paid, 242));
@@ -56,12 +58,15 @@ public static class BattlePassRowLayout
 
     private static BattlePassTooltip Tooltip()
     {
-        var (text, group) = (Theme.PaperLabel("", 30), new CanvasGroup { BlocksRaycasts = false });
-        return new Widget("Tooltip", Place.Top(0, 6, 384, 112) with { Pivot = new Vector2(0.5f, 0) })
+        var (text, group) = (Theme.PaperLabel("", 32), new CanvasGroup { BlocksRaycasts = false });
+        return new Widget("Tooltip", Place.Top(0, 6, 384, 116) with { Pivot = new Vector2(0.5f, 0) })
         {
             group,
-            Theme.Image("UI/Tooltip"),
-            Theme.Picture("UI/TooltipTail", Place.Bottom(0, -7, 48, 34)),
+            new Image(Sprite.Load("UI/Tooltip")) { Color = Bubble },
+            new Widget("Tail", Place.Bottom(0, -7, 48, 34))
+            {
+                new Image(Sprite.Load("UI/TooltipTail")) { Color = Bubble },
+            },
             new Widget("Text", Place.Fill(16, 12, 16, 12)) { text },
         }.Add(new BattlePassTooltip(text, group));
     }
