@@ -33,7 +33,7 @@ public sealed class SeasonAndKeysTests
     [InlineData(1, SettingState.Enabled, false)]
     [InlineData(2, SettingState.Enabled, true)]
     [InlineData(2, SettingState.Disabled, false)]
-    public void The_entry_button_shows_from_its_start_level_unless_switched_off(int level, SettingState state, bool shows)
+    public void The_entry_button_shows_from_its_start_level_if_enabled(int level, SettingState state, bool shows)
     {
         using var game = TestGame.Start(
             TestGame.AtLevel(level), content => content.Load<SDKSettings>("Settings/Sdk").battlePass = state);

@@ -9,6 +9,8 @@ public static class BattlePassRewardsLayout
     {
         var anywhere = new Widget("Continue").Add(new BaseButton());
         var rewards = new Widget("Rewards", Place.Center(0, 0, 1000, 500)) { new HorizontalLayout { Spacing = 40 } };
+
+        // Dimmed twice, since what lies beneath is the bright paper of the pass.
         var popup = Theme.Sheet(
             "Battle Pass Rewards",
             Theme.Dimmer(),
