@@ -36,6 +36,17 @@ public sealed class ContentLibraryTests
             (stall.AssetName, stall.season, stall.spot, stall.awning, stall.Rent));
     }
 
+    [Fact]
+    public void Data_of_an_abstract_type_names_its_class()
+    {
+        using var content = new ContentFolder(
+            ("Good.json", """{ "$type": "Rake", "teeth": 9 }"""), ("Bad.json", """{ "$type": "Fruit" }"""));
+
+        Assert.Equal(9, Assert.IsType<Rake>(content.Library.Load<Tool>("Good")).teeth);
+        var error = Assert.Throws<ContentException>(() => content.Library.Load<Tool>("Bad"));
+        Assert.EndsWith("Bad.json: $type: must be one of Spade, Rake", Assert.Single(error.Faults));
+    }
+
     [Theory]
     [InlineData("""{ "stock": ["Plum", "Grap"] }""", "stock[1]: no fruit named \"Grap\"")]
     [InlineData("""{ "stock": [{}] }""", "stock[0].price: is missing")]
@@ -117,5 +128,14 @@ public sealed class ContentLibraryTests
         private readonly int _rent = 1;
 
         public int Rent => _rent;
+    }
+
+    public abstract class Tool;
+
+    public sealed class Spade : Tool;
+
+    public sealed class Rake : Tool
+    {
+        public int teeth;
     }
 }

@@ -10,11 +10,12 @@ public static class AccountLevelLayout
 
     public static Widget StatusBar()
     {
-        var (fill, level) = (Theme.BarFill(Palette.Water), Theme.ArtLabel("", 44));
+        var (fill, level) = (Theme.BarFill(Palette.Go), Theme.ArtLabel("", 40));
         return new Widget("Account Level")
         {
-            Star(Place.Center(0, 14, 128, 128), level),
-            Theme.Bar("Experience", Place.Bottom(0, 8, 136, 32), fill),
+            Theme.Image("UI/Reel"),
+            Star(Place.Center(0, 10, 116, 116), level),
+            Theme.Bar("Experience", Place.Bottom(0, 4, 148, 36), fill),
             new AccountLevelStatusBar(fill, level),
         };
     }

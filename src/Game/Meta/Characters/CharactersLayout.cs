@@ -60,7 +60,7 @@ public static class CharactersLayout
         var active = new Widget("Unlocked")
         {
             Face("UI/Card", name, Palette.Ink),
-            new Widget("Level", Place.Left(128, -80, 150, 64))
+            new Widget("Level", Place.Left(128, -72, 140, 60))
             {
                 Theme.Image("UI/TagGreen"),
                 new Widget("Text", Place.Fill(16, 0, 16, 4)) { level },
@@ -88,7 +88,7 @@ public static class CharactersLayout
             new Widget("Portrait", Place.Left(128, 4, 200, 192))
             {
                 Theme.Image("UI/Reel"),
-                Theme.Picture($"Heroes/{name}/Portrait0", Place.Center(0, 10, 186, 186)),
+                Theme.Picture($"Heroes/{name}/Portrait0", Place.Center(0, 16, 186, 186)),
             },
             new Widget("Name", Place.Left(430, 66, 350, 64)) { title },
         };

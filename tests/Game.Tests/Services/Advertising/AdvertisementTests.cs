@@ -7,7 +7,7 @@ namespace QHelper.Tests;
 public sealed class AdvertisementTests : IDisposable
 {
     private readonly SDKSettings _settings = new();
-    private readonly Agent _agent = new();
+    private readonly FakeAdAgent _agent = new();
     private readonly List<bool> _results = [];
     private readonly GameDriver _game;
 
@@ -108,22 +108,5 @@ public sealed class AdvertisementTests : IDisposable
         Assert.Equal(1, _agent.Banners);
         Assert.Equal([false, true], _results);
         Assert.True(ServicesGame.SavedDocument().advertisement.isNoAdsPurchased);
-    }
-
-    private sealed class Agent : IAdvertisementAgent
-    {
-        public bool IsReady { get; set; } = true;
-        public bool Succeeds { get; set; } = true;
-        public int Banners { get; private set; }
-
-        public void ShowInterstitial(Action<bool>? onComplete) => onComplete?.Invoke(Succeeds);
-
-        public void ShowRewarded(Action<bool>? onComplete) => onComplete?.Invoke(Succeeds);
-
-        public void ShowBanner() => Banners++;
-
-        public bool IsInterstitialReady() => IsReady;
-
-        public bool IsRewardedReady() => IsReady;
     }
 }
