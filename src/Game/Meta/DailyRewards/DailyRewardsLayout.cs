@@ -1,0 +1,61 @@
+namespace QHelper.Meta;
+
+/// <summary>Lays out the calendar: two rows of three days, and a wide tile for the last.</summary>
+public static class DailyRewardsLayout
+{
+    private const int Columns = 3;
+    private const float TileHeight = 280;
+    private const float RowPitch = 296;
+    private const float FirstRow = -240;
+
+    public static Widget Calendar(Place place, CollectBursts bursts)
+    {
+        DailyRewardsItemView[] tiles = [.. Enumerable.Range(1, DailyRewardsSettings.Days).Select(Tile)];
+        return new Widget("Calendar", place)
+        {
+            new DailyRewardsView(tiles, bursts),
+            Theme.Picture("Icons/Calendar", Place.Top(-160, -44, 76, 76)),
+            new Widget("Title", Place.Top(44, -46, 320, 70)) { Theme.ArtLabel("Daily Gifts", 56) },
+            tiles.Select(tile => tile.Owner),
+        };
+    }
+
+    private static DailyRewardsItemView Tile(int day)
+    {
+        var (row, column) = Math.DivRem(day - 1, Columns);
+        var isLast = day == DailyRewardsSettings.Days;
+        var place = Place.Top(isLast ? 0 : 298 * (column - 1), FirstRow - RowPitch * row, isLast ? 880 : 284, TileHeight);
+        var tile = new Widget($"Day {day}", place) { Theme.Image("UI/Card") };
+        if (isLast)
+        {
+            tile.Add(Theme.Picture("Icons/Gift", Place.Left(170, 4, 170, 170)));
+            tile.Add(Theme.Picture("Icons/Chest", Place.Right(-170, 4, 180, 180)));
+        }
+
+        var (caption, duration) = (Theme.ArtLabel("", 40), Theme.ArtLabel("", 36));
+        var (icon, amount) = (new Image(), Theme.PaperLabel("", 48));
+        var reward = new Widget("Reward", Place.Center(0, 2, 250, 120))
+        {
+            new Widget("Icon", Place.Left(66, 0, 112, 112)) { icon },
+            new Widget("Amount", Place.Fill(122, 0, 0, 0)) { amount },
+        };
+        var foot = Place.Bottom(0, 50, 220, 64);
+        var countdown = new Widget("Countdown", foot) { Theme.Image("UI/Pill"), new Widget("Time") { duration } };
+        var ready = new Widget("Ready", foot)
+        {
+            Theme.Image("UI/TagGreen"),
+            new Widget("Text", Place.Fill(0, 0, 0, 6)) { Theme.ArtLabel("Claim", 38) },
+        };
+        var tick = Theme.Picture("Icons/Check", Place.Bottom(0, 58, 84, 84));
+        tile.Add([new Widget("Caption", Place.Top(0, -44, 240, 52)) { caption }, reward, countdown, ready, tick]);
+
+        var button = tile.Add(new BaseButton { GreysOut = false });
+        var group = reward.Add(new CanvasGroup());
+        return tile.Add(new DailyRewardsItemView(button, caption, countdown, duration, tick, ready, group, amount, icon)
+        {
+            BackgroundDefault = Sprite.Load("UI/Card"),
+            BackgroundReady = Sprite.Load("UI/CardSelected"),
+            ColorClaimed = Palette.Grass,
+        });
+    }
+}

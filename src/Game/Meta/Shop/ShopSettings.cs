@@ -1,0 +1,13 @@
+namespace QHelper.Meta;
+
+/// <summary>When the shop opens, and what its item page holds.</summary>
+public sealed class ShopSettings
+{
+    [Authored]
+    private readonly ShopItemPreviewContainer _shopItemPreviewContainer = new();
+
+    /// <summary>The level number from which the shop button shows.</summary>
+    public int StartLevel { get; set; }
+
+    public ShopItemPreviewContainer GetItemPreviewContainer() => _shopItemPreviewContainer;
+}
