@@ -13,6 +13,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
 
     public ParticleStyle Style { get; } = style;
 
+    /// <summary>Takes the place of the style's sprites for the particles that are born from now on.</summary>
+    public Sprite? Sprite { get; set; }
+
     /// <summary>From <see cref="Play"/> until <see cref="Stop"/>, or until its last particle is gone.</summary>
     public bool IsPlaying { get; private set; }
 
@@ -40,6 +43,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
         for (var i = 0; i < count; i++)
         {
             var particle = Particle.Born(Style, space);
+            particle.Sprite = Sprite ?? particle.Sprite;
             particle.Lifetime = Attractor?.FlightTime(i, count) ?? particle.Lifetime;
             _particles.Add(particle);
             SetAwake(true);

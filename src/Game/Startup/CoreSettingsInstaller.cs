@@ -13,6 +13,10 @@ public sealed class CoreSettingsInstaller : IInstaller
         binder.BindInstance(content.Load<CurrencySettings>("Settings/Currency"));
         binder.BindInstance(content.Load<SDKSettings>("Settings/Sdk"));
         binder.BindInstance(content.Load<RewardedOfferSettings>("Settings/Offers"));
+        binder.BindInstance(content.Load<ShopSettings>("Settings/Shop"));
+        binder.BindInstance(content.Load<SkipItsSettings>("Settings/SkipIts"));
+        binder.BindInstance(content.Load<BundlesSettings>("Settings/Bundles"));
+        binder.BindInstance(content.Load<DailyRewardsSettings>("Settings/DailyRewards"));
         binder.BindInstance(content.Load<RewardSettings>("Settings/Rewards"));
     }
 }

@@ -92,6 +92,7 @@ public sealed class GameScene : ISceneBlueprint
         {
             group,
             new ShownWhileBuilding(group),
+            Left(0, ShopLayout.Button()),
             Left(1, ConcurrentMissionsLayout.Button()),
             Left(1, SequentialMissionLayout.Panel()),
             Left(2, OffersLayout.Buttons()),
@@ -113,6 +114,7 @@ public sealed class GameScene : ISceneBlueprint
     private static Widget Popups(Binder binder, BattlePassPopup battlePass) => new("Popups")
     {
         SettingsLayout.Popup(),
+        ShopLayout.Popup(binder),
         ConcurrentMissionsLayout.Popup(binder),
         battlePass.Owner,
         BattlePassRewardsLayout.Popup(),

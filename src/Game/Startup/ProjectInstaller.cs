@@ -31,6 +31,7 @@ public sealed class ProjectInstaller : IInstaller
 
         binder.Bind<Advertisement>().Eager();
         binder.Bind<LevelManager>().As<ILevelProgress>().Eager();
+        binder.Bind<ShopManager>().Eager();
         binder.Bind<AudioManager>().Eager();
         binder.Bind<HapticManager>().Eager();
         binder.Bind<SettingsManager>().Eager();
@@ -44,6 +45,7 @@ public sealed class ProjectInstaller : IInstaller
 
         binder.Install(new CoreSettingsInstaller());
         binder.Install(new ProjectSettingsInstaller());
+        binder.Install(new ShopInstaller());
         binder.Install(new NotificationSystemInstaller());
     }
 }

@@ -1,3 +1,6 @@
+using QHelper.Core;
+using QHelper.Storage;
+
 namespace QHelper.Meta;
 
 /// <summary>Lists a bundle's rewards, and lets it be claimed once in a saved game.</summary>

@@ -1,3 +1,5 @@
+using QHelper.Storage;
+
 namespace QHelper.Meta;
 
 /// <summary>A reward of a bundle, with all that is needed to show it.</summary>

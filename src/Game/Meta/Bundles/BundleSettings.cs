@@ -1,3 +1,5 @@
+using QHelper.Storage;
+
 namespace QHelper.Meta;
 
 /// <summary>Rewards that are granted together, and how their card is headed. The empty record has none.</summary>

@@ -1,3 +1,6 @@
+using QHelper.Services;
+using QHelper.Storage;
+
 namespace QHelper.Meta;
 
 /// <summary>Looks bundles up, and grants one each time it is activated.</summary>

@@ -1,3 +1,5 @@
+using QHelper.Core;
+
 namespace QHelper.Meta;
 
 /// <summary>One day of the calendar: to come, counting down, ready or claimed.</summary>

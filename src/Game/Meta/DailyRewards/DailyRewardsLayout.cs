@@ -1,3 +1,5 @@
+using QHelper.UI;
+
 namespace QHelper.Meta;
 
 /// <summary>Lays out the calendar: two rows of three days, and a wide tile for the last.</summary>

@@ -1,3 +1,7 @@
+using QHelper.Core;
+using QHelper.Services;
+using QHelper.Storage;
+
 namespace QHelper.Meta;
 
 /// <summary>Hands out the calendar's rewards in order, at most one in 24 hours. A missed day waits.</summary>

@@ -1,3 +1,6 @@
+using QHelper.Core;
+using QHelper.Services;
+
 namespace QHelper.Meta;
 
 /// <summary>The calendar: a tile for each day, in order.</summary>

@@ -1,3 +1,5 @@
+using QHelper.Storage;
+
 namespace QHelper.Meta;
 
 /// <summary>A burst for each currency, since those of one bundle fly at once and to different counters.</summary>

@@ -1,3 +1,6 @@
+using QHelper.Core;
+using QHelper.UI;
+
 namespace QHelper.Meta;
 
 /// <summary>The bundle page, which opens at the end of its list and scrolls itself to the top.</summary>

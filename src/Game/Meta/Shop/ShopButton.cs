@@ -1,3 +1,7 @@
+using QHelper.Core;
+using QHelper.Gameplay;
+using QHelper.Services;
+
 namespace QHelper.Meta;
 
 /// <summary>Opens the shop. It shows from the shop's start level on, with a dot while a daily reward waits.</summary>

@@ -1,3 +1,6 @@
+using QHelper.Services;
+using QHelper.Storage;
+
 namespace QHelper.Meta;
 
 /// <summary>A burst of a currency's icons that flies to its counter. It changes no amount.</summary>

@@ -1,3 +1,5 @@
+using QHelper.UI;
+
 namespace QHelper.Meta;
 
 /// <summary>The item page, with which the preview comes and goes.</summary>

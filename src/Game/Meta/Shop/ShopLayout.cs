@@ -1,3 +1,6 @@
+using QHelper.Storage;
+using QHelper.UI;
+
 namespace QHelper.Meta;
 
 /// <summary>Lays out the shop popup, its plain pages and the button that opens it.</summary>
@@ -52,8 +55,8 @@ public static class ShopLayout
         return popup;
     }
 
-    private static SceneObject Counter(CurrencyType type, int index) =>
-        Theme.WalletCounter($"{type}", Place.Top(296 * (index - 1) + 14, -130, 230, 64), type).Owner;
+    private static Widget Counter(CurrencyType type, int index) =>
+        Theme.WalletCounter($"{type}", Place.Top(296 * (index - 1) + 14, -130, 230, 64), type);
 
     private static ShopCollectParticle Burst(Dictionary<CurrencyType, SceneObject> targets) =>
         new Widget("Burst", Place.Sized(0, 0)) { new ParticleEmitter(Runtime.Current.Content.Named<ParticleStyle>("ShopBurst")) }
@@ -82,7 +85,7 @@ public static class ShopLayout
             Theme.Picture("Icons/CoinPile", Place.Left(110, 4, 150, 150)),
             new Widget("Title", Place.Left(380, 44, 340, 60)) { Theme.PaperLabel("Your wallet", 48, TextAlignment.Left) },
             new Widget("Use", Place.Left(380, -30, 340, 80)) { Note("Saved coins pay for hero upgrades.") },
-            Theme.WalletCounter("Amount", Place.Right(-154, 4, 240, 72), CurrencyType.Money).Owner,
+            Theme.WalletCounter("Amount", Place.Right(-154, 4, 240, 72), CurrencyType.Money),
         },
         DailyRewardsLayout.Calendar(Place.Fill(24, 240, 24, 28), bursts),
     }.Add(new ShopMoneyContentController());
@@ -92,7 +95,7 @@ public static class ShopLayout
         Theme.Rays(Place.Top(0, -270, 540, 540)),
         Theme.Picture("Icons/Tickets", Place.Top(0, -250, 320, 320)),
         new Widget("Title", Place.Top(0, -468, 700, 80)) { Theme.ArtLabel("Skip Tickets", 64) },
-        Theme.WalletCounter("Amount", Place.Top(14, -570, 240, 72), CurrencyType.SkipIts).Owner,
+        Theme.WalletCounter("Amount", Place.Top(14, -570, 240, 72), CurrencyType.SkipIts),
         Fact(0, "Icons/Play", "Skip an ad", "One ticket takes the place of one ad, and the reward is yours at once."),
         Fact(1, "Icons/Ticket", "Look for USE", "While you hold a ticket, an offer's button reads USE and spends it."),
         Fact(2, "Icons/Calendar", "Find more", "Tickets come with daily gifts and in bundles."),

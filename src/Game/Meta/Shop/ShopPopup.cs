@@ -1,3 +1,6 @@
+using QHelper.Core;
+using QHelper.UI;
+
 namespace QHelper.Meta;
 
 /// <summary>The frame around the shop's pages.</summary>

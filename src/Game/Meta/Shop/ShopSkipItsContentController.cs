@@ -1,3 +1,5 @@
+using QHelper.UI;
+
 namespace QHelper.Meta;
 
 /// <summary>The page that shows the skip tickets and tells what they do.</summary>

@@ -1,3 +1,6 @@
+using QHelper.Services;
+using QHelper.Storage;
+
 namespace QHelper.Meta;
 
 /// <summary>Makes a rewarded button read "USE", with the ticket's icon, while the player holds a skip ticket.</summary>

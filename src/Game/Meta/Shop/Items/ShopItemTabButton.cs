@@ -1,3 +1,5 @@
+using QHelper.UI;
+
 namespace QHelper.Meta;
 
 /// <summary>The tab of an item category, which shows its name or its icon.</summary>

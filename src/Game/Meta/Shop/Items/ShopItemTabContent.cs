@@ -1,3 +1,5 @@
+using QHelper.UI;
+
 namespace QHelper.Meta;
 
 /// <summary>The page of one category, with a button for each of its items.</summary>

@@ -1,3 +1,5 @@
+using QHelper.UI;
+
 namespace QHelper.Meta;
 
 /// <summary>Builds a tab and a page for each item category.</summary>

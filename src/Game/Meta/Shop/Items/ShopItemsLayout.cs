@@ -1,3 +1,5 @@
+using QHelper.UI;
+
 namespace QHelper.Meta;
 
 /// <summary>Lays out the shop's item page and the stage on which its models turn.</summary>

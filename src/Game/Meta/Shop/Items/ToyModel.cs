@@ -1,3 +1,5 @@
+using QHelper.Core;
+
 namespace QHelper.Meta;
 
 /// <summary>A model made of simple solids, in screen units around the axis that it turns on.</summary>

@@ -1,3 +1,5 @@
+using QHelper.UI;
+
 namespace QHelper.Meta;
 
 /// <summary>One solid of a <see cref="ToyModel"/>.</summary>
