@@ -64,13 +64,10 @@ public sealed class DailyRewardsItemView(
     public void SetCountdown(double seconds)
     {
         Show(State.Countdown);
-        Async.Repeat(1f, ShowNextSecond, Async.RefreshToken(ref _cts));
-
-        void ShowNextSecond()
-        {
-            var left = TimeSpan.FromSeconds(Math.Max(0, seconds--));
-            textDuration.Text = $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
-        }
+        Async.Repeat(
+            1f,
+            () => textDuration.Text = TimeSpan.FromSeconds(seconds--).ToRemainingTimeString(),
+            Async.RefreshToken(ref _cts));
     }
 
     public void ResetCancellationToken() => Async.DestroyToken(ref _cts);

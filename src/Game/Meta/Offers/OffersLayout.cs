@@ -16,12 +16,14 @@ public static class OffersLayout
     {
         var (left, right) = (new Image(), new Image());
         var (name, title, description) = (Theme.ArtLabel("", 60), Theme.PaperLabel("", 46), Theme.ArtLabel("", 52));
+        var (takeIcon, takeText) = (Theme.Image("Icons/Play"), Theme.ArtLabel("Take it", 64));
         var take = Theme.Button(
             "Take",
             Place.Bottom(0, 140, 500, 150),
             ButtonSkin.Green,
-            Theme.Picture("Icons/Play", Place.Center(-140, 0, 100, 100)),
-            new Widget("Text", Place.Center(60, 0, 270, 90)) { Theme.ArtLabel("Take it", 64) });
+            new Widget("Icon", Place.Center(-140, 0, 100, 100)) { takeIcon },
+            new Widget("Text", Place.Center(60, 0, 270, 90)) { takeText });
+        take.Owner.Add(new SkipItsButtonUpdater(takeIcon, takeText));
         var noThanks = Theme.Button("No Thanks", Place.Bottom(0, -90, 380, 112), ButtonSkin.Paper, new Widget("Text")
         {
             Theme.PaperLabel("No, thanks", 44),
@@ -55,7 +57,9 @@ public static class OffersLayout
         var title = Theme.ArtLabel("", 32);
         var button = Theme.SideButton(name, "Icons/Gift", title);
         var icon = button.Owner.Children[0].GetInChildren<Image>()!;
-        button.Owner.Add(Theme.Picture("Icons/Play", Place.TopRight(-10, -10, 58, 58)));
+        var badge = Theme.Image("Icons/Play");
+        button.Owner.Add(new Widget("Badge", Place.TopRight(-10, -10, 58, 58)) { badge });
+        button.Owner.Add(new SkipItsButtonUpdater(badge, text: null));
         button.Owner.IsActive = false;
         return button.Owner.Add(new RewardedOfferButton(isStart, icon, title, button)).Owner;
     }
