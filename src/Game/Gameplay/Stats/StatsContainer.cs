@@ -13,6 +13,9 @@ public sealed class StatsContainer : Asset, IChecked
     [Authored] private readonly float _costFactor = 1;
     [Authored] private readonly List<StatLevelInfo> _levels = [];
 
+    /// <summary>The same stats at every level.</summary>
+    public static StatsContainer Of(params StatValuePair[] stats) => new() { _levels = { new() { stats = [.. stats] } } };
+
     /// <summary>A table repeats its first and last rows beyond its ends. An empty one gives no stats.</summary>
     public StatLevelInfo Get(int level) =>
         _useFormula ? Grown(level - 1) : _levels.Count > 0 ? _levels.GetClamped(level - 1) : new() { stats = [] };
