@@ -18,12 +18,12 @@ public sealed class GameScene : ISceneBlueprint
     {
         binder.Install(new SceneInstaller());
         binder.Install(new WaveInstaller());
+        binder.Install(new EnemyInstaller());
         binder.Install(new MergeInstaller());
         binder.Install(new StoreInstaller());
         binder.Install(new CharacterSystemInstaller());
         binder.Install(new AccountLevelInstaller());
         binder.Install(DailyMissionsInstaller.Load());
-        binder.Install(new EnemyInstaller());
 
         var cameras = CameraLayout.Build();
         binder.BindInstance(cameras);

@@ -47,6 +47,10 @@ public class CombatantSettings : Asset, IChecked
         check.That(moveSpeed > 0, nameof(moveSpeed), moveSpeed, Positive);
         check.That(attackAnimationSpeed > 0, nameof(attackAnimationSpeed), attackAnimationSpeed, Positive);
         check.That(!areaOfEffect || cleaveRadius > 0, nameof(cleaveRadius), cleaveRadius, Positive);
+        check.That(
+            meleeHitParticle is not { destroysWhenFinished: true },
+            nameof(meleeHitParticle),
+            "is played for every hit, and must not destroy itself");
         if (attackType == AttackTypes.Ranged && kind != CombatantKind.CarrotEX)
         {
             check.That(projectilePrefab is not null, nameof(projectilePrefab), "is needed for a ranged attack");

@@ -11,6 +11,7 @@ public abstract partial class Fighter
     private readonly IntervalChecker _attackInterval = new(0);
     private readonly IntervalChecker _attackDelayInterval = new(AttackDelay);
     private readonly Blow _blow = new();
+    private ParticleEmitter? _meleeHitParticle;
 
     protected Combatant? Target => CombatController.TargetCombatant;
 
@@ -43,7 +44,7 @@ public abstract partial class Fighter
             return;
 
         Strike(target, target.Owner.Position);
-        Data.meleeHitParticle?.PlayAt(Owner.Position);
+        _meleeHitParticle?.Play();
     }
 
     protected virtual void RangedAttack()
@@ -81,6 +82,12 @@ public abstract partial class Fighter
             _blow.Effects.Add(new DamageEffect(this));
         if (Data.HasEffect(EffectTypes.Knockback))
             _blow.Effects.Add(new KnockbackEffect(this, Data));
+
+        // One copy serves all of its hits, which in a brawl are most of what would be allocated.
+        _meleeHitParticle = Data.meleeHitParticle?.Build();
+        if (_meleeHitParticle is not null)
+            Owner.Add(_meleeHitParticle.Owner);
+
         AnimationController.AnimationOnHit += OnAttackAnim;
         AnimationController.SetAttackMultiplier(Data.attackAnimationSpeed);
     }
