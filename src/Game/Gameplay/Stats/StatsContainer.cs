@@ -3,7 +3,7 @@ using QHelper.Storage;
 
 namespace QHelper.Gameplay;
 
-/// <summary>Stats and prices by level, counted from 1: either a table with a row for each, or a growth formula.</summary>
+/// <summary>Stats and prices by level, counted from 1: a table with a row for each, or a growth formula.</summary>
 public sealed class StatsContainer : Asset, IChecked
 {
     [Authored] private readonly bool _useFormula;
@@ -14,7 +14,8 @@ public sealed class StatsContainer : Asset, IChecked
     [Authored] private readonly List<StatLevelInfo> _levels = [];
 
     /// <summary>The same stats at every level.</summary>
-    public static StatsContainer Of(params StatValuePair[] stats) => new() { _levels = { new() { stats = [.. stats] } } };
+    public static StatsContainer Of(params StatValuePair[] stats) =>
+        new() { _levels = { new() { stats = [.. stats] } } };
 
     /// <summary>A table repeats its first and last rows beyond its ends. An empty one gives no stats.</summary>
     public StatLevelInfo Get(int level) =>

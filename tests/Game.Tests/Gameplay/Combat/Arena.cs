@@ -15,7 +15,7 @@ internal static class Arena
         statsContainer = Stats(health, attack, range),
     };
 
-    /// <summary>A melee enemy that hits once a second, and unless told otherwise stands still and does no harm.</summary>
+    /// <summary>A melee enemy that hits once a second, and by default stands still and does no harm.</summary>
     public static EnemyData Enemy(
         CombatantKind kind = CombatantKind.Aphidroid, float health = 100, float attack = 0, float range = 1.5f,
         float speed = 0) => new()

@@ -10,9 +10,11 @@ public class CombatDataTests
           "statsContainer": {
             "useFormula": true,
             "statBases": [
-              { "type": "Health", "value": 9999 }, { "type": "AttackSpeed", "value": 1 }, { "type": "Range", "value": 1 }],
+              { "type": "Health", "value": 9999 },
+              { "type": "AttackSpeed", "value": 1 }, { "type": "Range", "value": 1 }],
             "statFactors": [
-              { "type": "Health", "value": 1.0 }, { "type": "AttackSpeed", "value": 1 }, { "type": "Range", "value": 1 }]
+              { "type": "Health", "value": 1.0 },
+              { "type": "AttackSpeed", "value": 1 }, { "type": "Range", "value": 1 }]
           } } }
         """;
 

@@ -45,7 +45,8 @@ public class FieldTests
         void Compare()
         {
             var from = new Vector3(random.Range(-3, 3), random.Range(2, 10), 0);
-            var closest = enemies.Where(enemy => enemy.IsActive).MinBy(enemy => Vector3.Distance(from, enemy.Owner.Position));
+            var closest = enemies.Where(enemy => enemy.IsActive)
+                .MinBy(enemy => Vector3.Distance(from, enemy.Owner.Position));
             Assert.Same(closest, game.Field.GetClosestEnemy(from));
         }
     }
@@ -75,6 +76,7 @@ public class FieldTests
         game.Step(2);
 
         Assert.All(fighters, fighter => Assert.True(fighter.IsDead()));
-        Assert.Equal((0, 0, false), (game.Field.GetHeroCount(), game.Field.GetEnemyCount(), game.IsShown("Projectile")));
+        Assert.Equal((0, 0), (game.Field.GetHeroCount(), game.Field.GetEnemyCount()));
+        Assert.False(game.IsShown("Projectile"));
     }
 }

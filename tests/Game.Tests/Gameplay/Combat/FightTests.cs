@@ -131,6 +131,20 @@ public class FightTests
     }
 
     [Fact]
+    public void A_jump_back_is_not_started_again_while_it_runs()
+    {
+        using var game = Start();
+        var hero = game.Put(Hero(), 0, 5, activate: false);
+
+        hero.JumpBack(new Vector2(2, 1), direction: 1);
+        game.Run(0.1f);
+        hero.JumpBack(new Vector2(2, 1), direction: -1);
+        game.Run(0.5f);
+
+        Near.Equal(new Vector3(-2, 5, 0), hero.Owner.Position);
+    }
+
+    [Fact]
     public void A_push_skips_the_wall_and_does_nothing_once_its_origin_is_gone()
     {
         using var game = Start();

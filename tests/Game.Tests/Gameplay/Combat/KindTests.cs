@@ -73,7 +73,8 @@ public class KindTests
     public void A_moldmelon_bursts_with_its_first_hit_and_pays_its_coins()
     {
         using var game = Start();
-        var (hero, melon) = (game.Put(Hero(attack: 0), 0, 4), game.Put(Enemy(CombatantKind.Moldmelon, attack: 30), 0, 5));
+        var hero = game.Put(Hero(attack: 0), 0, 4);
+        var melon = game.Put(Enemy(CombatantKind.Moldmelon, attack: 30), 0, 5);
         melon.SetPrize(3.9f);
 
         game.Run(3);

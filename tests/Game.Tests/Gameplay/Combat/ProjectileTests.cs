@@ -8,7 +8,7 @@ public class ProjectileTests
     [Theory]
     [InlineData(0, 290)]
     [InlineData(1, 280)]
-    public void A_shot_passes_friends_and_hits_once_though_it_touches_two_enemies_in_one_step(float area, int healthLeft)
+    public void A_shot_passes_friends_and_hits_once_though_it_meets_two_enemies_in_one_step(float area, int healthLeft)
     {
         using var game = Start();
         var friend = game.Put(Hero(), 0, 4);
@@ -27,7 +27,7 @@ public class ProjectileTests
     [Theory]
     [InlineData(null, 7.5f, false)]
     [InlineData(4f, 0.4f, true)]
-    public void A_miss_ends_at_its_range_or_is_silently_removed_much_later(float? range, float seconds, bool isAnnounced)
+    public void A_miss_ends_at_its_range_or_is_silently_removed_later(float? range, float seconds, bool isAnnounced)
     {
         using var game = Start();
         var wasAnnounced = false;

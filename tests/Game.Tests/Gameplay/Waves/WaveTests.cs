@@ -112,6 +112,19 @@ public class WaveTests
         Assert.Equal((GameState.Playing, 2), (game.State, game.Field.GetEnemyCount()));
     }
 
+    [Fact]
+    public void A_hero_who_arrives_takes_the_last_enemy_out_of_the_wave_but_not_out_of_the_level()
+    {
+        var wave = Wave(0, (5, 1, Enemy()));
+        using var game = Start(5, wave);
+        game.StartWave();
+
+        game.Resolve<EnemyWaveManager>().OnHeroArrived();
+
+        Assert.Equal(1, game.RunUntil(() => game.State == GameState.Finish), 0.02f);
+        Assert.Equal(1, wave.EnemyCount);
+    }
+
     [Theory]
     [InlineData(10, false, 9)]
     [InlineData(2, false, 0)]

@@ -13,7 +13,10 @@ public static class FieldLayout
 
     /// <summary>Across the road and above the view, in an order that scatters a group of any size.</summary>
     private static readonly Vector2[] SpawnOffsets =
-        [new(2.1f, 0.9f), new(0, 0.2f), new(-2, 0.5f), new(1.2f, 0.6f), new(-0.9f, 1.2f), new(2.8f, 0.3f), new(-2.8f, 1)];
+    [
+        new(2.1f, 0.9f), new(0, 0.2f), new(-2, 0.5f), new(1.2f, 0.6f),
+        new(-0.9f, 1.2f), new(2.8f, 0.3f), new(-2.8f, 1),
+    ];
 
     public static FieldController Build()
     {

@@ -78,7 +78,8 @@ public sealed class CombatController : Component
     protected override void Started() => _ownerCombatant.OnDeathAction += OnDeath;
 
     private bool IsInRange(Combatant target) =>
-        _ownerCombatant.Stats.GetCurrentValue(StatType.Range) >= Vector3.Distance(Owner.Position, target.Owner.Position);
+        _ownerCombatant.Stats.GetCurrentValue(StatType.Range)
+        >= Vector3.Distance(Owner.Position, target.Owner.Position);
 
     private void DropTarget()
     {

@@ -27,7 +27,8 @@ public static class FighterLayout
             CombatantKind.Apple => new AppleCombatant(parts, puppet.Weapon!),
             CombatantKind.Broccoli =>
                 new BroccoliCombatant(parts, prefab.specialAttackCount, Emitter(root, prefab, "HealCast")),
-            CombatantKind.Cherry => new CherryCombatant(parts with { AttackParticle = Emitter(root, prefab, "Sparks") }),
+            CombatantKind.Cherry =>
+                new CherryCombatant(parts with { AttackParticle = Emitter(root, prefab, "Sparks") }),
             CombatantKind.Aphidroid => new EnemyCombatantAphidroid(parts),
             CombatantKind.Cawcraw => new EnemyCombatantCawcraw(parts),
             CombatantKind.Rotato => new EnemyCombatantRotato(parts),
@@ -41,7 +42,8 @@ public static class FighterLayout
         var (scale, isHero) = (prefab.scale, prefab.IsHero);
 
         // The drawings face right, but a hero whose body is not flipped counts as facing left.
-        var body = new SceneObject("Body") { new SceneObject("Size") { puppet.Root }.Scaled(isHero ? -scale : scale, scale) };
+        var sized = new SceneObject("Size") { puppet.Root }.Scaled(isHero ? -scale : scale, scale);
+        var body = new SceneObject("Body") { sized };
         var bar = HealthBar(isHero ? Palette.Go : Palette.Harm, scale);
         var character = new SceneObject("Character")
         {

@@ -49,7 +49,7 @@ public sealed class Puppet
     }
 
     private static Quaternion Clockwise(float degrees) =>
-        degrees == 0 ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(-Vector3.UnitZ, float.DegreesToRadians(degrees));
+        Quaternion.CreateFromAxisAngle(-Vector3.UnitZ, float.DegreesToRadians(degrees));
 
     private readonly record struct Limb(SceneObject Part, Vector2 Joint)
     {

@@ -35,7 +35,8 @@ public static class CombatHudLayout
         var style = Runtime.Current.Content.Named<ParticleStyle>("CoinFlight");
         ParticleEmitter[] emitters = [.. Enumerable.Range(0, CoinEmitters).Select(_ => style.Build())];
         var coins = new Widget("Coins") { emitters.Select(emitter => emitter.Owner) };
-        binder.BindInstance(coins.Add(new CoinTransitionController(emitters, target.Add(new ParticleAttractor(emitters)))));
+        var attractor = target.Add(new ParticleAttractor(emitters));
+        binder.BindInstance(coins.Add(new CoinTransitionController(emitters, attractor)));
         return coins;
     }
 }
