@@ -73,7 +73,8 @@ public static class Solids
             var corner = Vector2.CopySign(spread, Direction((quarter + 0.5f) * Quarter));
             var around = point.Y > 0 ? corner + outwards * point.Y : Vector2.Zero;
             positions[index] = new Vector3(point.X, around.X, around.Y) * scale;
-            normals[index] = Vector3.Normalize(new Vector3(normal.X, outwards.X * normal.Y, outwards.Y * normal.Y) / scale);
+            var facing = new Vector3(normal.X, outwards.X * normal.Y, outwards.Y * normal.Y);
+            normals[index] = Vector3.Normalize(facing / scale);
             if (row == 0)
                 continue;
 

@@ -38,7 +38,7 @@ public static class BundlesLayout
         {
             Theme.Image("UI/Card"),
             claimed,
-            new Widget("Glow", Place.Left(110, 4, 220, 220)) { new Image(Sprite.Load("UI/Rays")) { Color = Palette.Gold } },
+            Theme.Rays(Place.Left(110, 4, 210, 210)),
             new Widget("Picture", Place.Left(110, 4, 164, 164)) { new Image(bundle.icon) },
             new Widget("Title", Place.TopLeft(422, -70, 410, 70))
             {

@@ -19,8 +19,10 @@ public sealed class BundlesManager
 
     public BundlesSettings GetBundlesSettings() => _settings;
 
-    public List<BundleReward> GetRewards(BundleType type) => GetSettings(type).rewards.ConvertAll(reward => new BundleReward(
-        _rewardManager.GetTitle(reward), _rewardManager.GetDescription(reward), _rewardManager.GetIcon(reward), reward));
+    public List<BundleReward> GetRewards(BundleType type) => GetSettings(type).rewards.ConvertAll(Describe);
+
+    private BundleReward Describe(RewardData reward) => new(
+        _rewardManager.GetTitle(reward), _rewardManager.GetDescription(reward), _rewardManager.GetIcon(reward), reward);
 
     private void OnBundleActivated(ActivateBundleSignal signal) => _rewardManager.Claim(signal.settings.rewards);
 }

@@ -10,6 +10,7 @@ public sealed class DailyRewardsItemView(
     Label textDuration,
     SceneObject tick,
     SceneObject readyTag,
+    SceneObject padlock,
     CanvasGroup containerReward,
     Label textReward,
     Image iconReward) : Component
@@ -91,6 +92,7 @@ public sealed class DailyRewardsItemView(
         button.Owner.Get<Image>()?.Sprite = _isReady ? BackgroundReady : BackgroundDefault;
         textDay.Color = isClaimed ? ColorClaimed : Color.White;
         containerDuration.IsActive = state == State.Countdown;
+        padlock.IsActive = state == State.Default;
         tick.IsActive = isClaimed;
         containerReward.Alpha = isClaimed ? ClaimedAlpha : 1;
     }

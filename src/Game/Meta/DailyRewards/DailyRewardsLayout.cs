@@ -26,8 +26,11 @@ public static class DailyRewardsLayout
     {
         var (row, column) = Math.DivRem(day - 1, Columns);
         var isLast = day == DailyRewardsSettings.Days;
-        var place = Place.Top(isLast ? 0 : 298 * (column - 1), FirstRow - RowPitch * row, isLast ? 880 : 284, TileHeight);
-        var tile = new Widget($"Day {day}", place) { Theme.Image("UI/Card") };
+        var (x, width) = isLast ? (0, 880) : (298 * (column - 1), 284);
+        var tile = new Widget($"Day {day}", Place.Top(x, FirstRow - RowPitch * row, width, TileHeight))
+        {
+            Theme.Image("UI/Card"),
+        };
         if (isLast)
         {
             tile.Add(Theme.Picture("Icons/Gift", Place.Left(170, 4, 170, 170)));
@@ -35,7 +38,7 @@ public static class DailyRewardsLayout
         }
 
         var (caption, duration) = (Theme.ArtLabel("", 40), Theme.ArtLabel("", 36));
-        var (icon, amount) = (new Image(), Theme.PaperLabel("", 48));
+        var (icon, amount) = (new Image(), Theme.PaperLabel("", 56));
         var reward = new Widget("Reward", Place.Center(0, 2, 250, 120))
         {
             new Widget("Icon", Place.Left(66, 0, 112, 112)) { icon },
@@ -49,11 +52,15 @@ public static class DailyRewardsLayout
             new Widget("Text", Place.Fill(0, 0, 0, 6)) { Theme.ArtLabel("Claim", 38) },
         };
         var tick = Theme.Picture("Icons/Check", Place.Bottom(0, 58, 84, 84));
-        tile.Add([new Widget("Caption", Place.Top(0, -44, 240, 52)) { caption }, reward, countdown, ready, tick]);
+        var padlock = Theme.Picture("Icons/Lock", Place.Bottom(0, 54, 52, 52));
+        padlock.Add(new CanvasGroup { Alpha = 0.35f });
+        tile.Add(new Widget("Caption", Place.Top(0, -44, 240, 52)) { caption });
+        tile.Add([reward, countdown, ready, tick, padlock]);
 
         var button = tile.Add(new BaseButton { GreysOut = false });
         var group = reward.Add(new CanvasGroup());
-        return tile.Add(new DailyRewardsItemView(button, caption, countdown, duration, tick, ready, group, amount, icon)
+        return tile.Add(new DailyRewardsItemView(
+            button, caption, countdown, duration, tick, ready, padlock, group, amount, icon)
         {
             BackgroundDefault = Sprite.Load("UI/Card"),
             BackgroundReady = Sprite.Load("UI/CardSelected"),

@@ -55,10 +55,10 @@ public sealed class DailyRewardsManager
     /// <summary>The seconds until the current day is ready; negative once it is.</summary>
     public double GetCountdown() => (ClaimedAt - Time.LocalNow + TimeSpan.FromDays(1)).TotalSeconds;
 
-    /// <summary>Pays the reward of a tile if it is the current day's and ready, and says whether it did.</summary>
+    /// <summary>Pays the reward of a tile unless its time has yet to come, and says whether it did.</summary>
     public bool Claim(DailyRewardsItemView view)
     {
-        if (view.Day != CurrentDay || !IsRewardReady)
+        if (CurrentDay < view.Day || (CurrentDay == view.Day && !IsRewardReady))
             return false;
 
         CurrentDay++;

@@ -59,8 +59,7 @@ public static class ShopLayout
         Theme.WalletCounter($"{type}", Place.Top(296 * (index - 1) + 14, -130, 230, 64), type);
 
     private static ShopCollectParticle Burst(Dictionary<CurrencyType, SceneObject> targets) =>
-        new Widget("Burst", Place.Sized(0, 0)) { new ParticleEmitter(Runtime.Current.Content.Named<ParticleStyle>("ShopBurst")) }
-            .Add(new ShopCollectParticle(targets));
+        Runtime.Current.Content.Named<ParticleStyle>("ShopBurst").Build().Owner.Add(new ShopCollectParticle(targets));
 
     private static TabButtonUI Tab(int index, string title, string icon)
     {
@@ -83,7 +82,10 @@ public static class ShopLayout
         {
             Theme.Image("UI/Card"),
             Theme.Picture("Icons/CoinPile", Place.Left(110, 4, 150, 150)),
-            new Widget("Title", Place.Left(380, 44, 340, 60)) { Theme.PaperLabel("Your wallet", 48, TextAlignment.Left) },
+            new Widget("Title", Place.Left(380, 44, 340, 60))
+            {
+                Theme.PaperLabel("Your wallet", 48, TextAlignment.Left),
+            },
             new Widget("Use", Place.Left(380, -30, 340, 80)) { Note("Saved coins pay for hero upgrades.") },
             Theme.WalletCounter("Amount", Place.Right(-154, 4, 240, 72), CurrencyType.Money),
         },
@@ -98,7 +100,7 @@ public static class ShopLayout
         Theme.WalletCounter("Amount", Place.Top(14, -570, 240, 72), CurrencyType.SkipIts),
         Fact(0, "Icons/Play", "Skip an ad", "One ticket takes the place of one ad, and the reward is yours at once."),
         Fact(1, "Icons/Ticket", "Look for USE", "While you hold a ticket, an offer's button reads USE and spends it."),
-        Fact(2, "Icons/Calendar", "Find more", "Tickets come with daily gifts and in bundles."),
+        Fact(2, "Icons/Calendar", "Find more", "Tickets come with daily gifts, in bundles and along the battle pass."),
     }.Add(new ShopSkipItsContentController());
 
     private static Widget Fact(int index, string icon, string title, string text) =>

@@ -4,10 +4,13 @@ namespace QHelper.Meta;
 public sealed class ShopSettings
 {
     [Authored]
+    private readonly int _startLevel;
+
+    [Authored]
     private readonly ShopItemPreviewContainer _shopItemPreviewContainer = new();
 
     /// <summary>The level number from which the shop button shows.</summary>
-    public int StartLevel { get; set; }
+    public int StartLevel => _startLevel;
 
     public ShopItemPreviewContainer GetItemPreviewContainer() => _shopItemPreviewContainer;
 }

@@ -1,6 +1,6 @@
 namespace QHelper.Meta;
 
-/// <summary>Shows the model of the item that was picked last. It switches itself off once it has built them all.</summary>
+/// <summary>Shows the model of the item that was picked last. It builds them all, then switches itself off.</summary>
 public sealed class ShopItemPreviewArea(SceneObject itemsTransform) : Component
 {
     private readonly SceneObject _itemsTransform = itemsTransform;

@@ -10,7 +10,8 @@ public sealed class ShopItemTabButton : TabButtonUI
     private readonly Image _iconImage;
     private readonly Label _titleText;
 
-    public ShopItemTabButton(Button button, SceneObject selectedImage, Image iconImage, Label titleText) : base(button) =>
+    public ShopItemTabButton(Button button, SceneObject selectedImage, Image iconImage, Label titleText)
+        : base(button) =>
         (_button, _selectedImage, _iconImage, _titleText) = (button, selectedImage, iconImage, titleText);
 
     public void SetData(ShopItemSettings shopItemSettings)

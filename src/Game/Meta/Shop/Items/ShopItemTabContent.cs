@@ -14,8 +14,11 @@ public sealed class ShopItemTabContent(Template<ShopItemButton> button, Widget c
     private ShopItemPreviewContainer _itemPreviewContainer = null!;
     private SignalBus _signalBus = null!;
 
-    public void Construct(ShopSettings shopSettings, SignalBus signalBus, ShopCategoryManagerContainer container) =>
-        (_itemPreviewContainer, _signalBus, _container) = (shopSettings.GetItemPreviewContainer(), signalBus, container);
+    public void Construct(ShopSettings shopSettings, SignalBus signalBus, ShopCategoryManagerContainer container)
+    {
+        _itemPreviewContainer = shopSettings.GetItemPreviewContainer();
+        (_signalBus, _container) = (signalBus, container);
+    }
 
     public void SetData(ShopItemCategoryType categoryType) => _categoryType = categoryType;
 

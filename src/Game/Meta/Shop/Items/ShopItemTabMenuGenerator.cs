@@ -4,10 +4,11 @@ namespace QHelper.Meta;
 
 /// <summary>Builds a tab and a page for each item category.</summary>
 /// <param name="shopItemTabContent">It must come switched off: a page needs its category before it wakes.</param>
-/// <param name="tabButtonPrefab">Builds the tab for a place in the bar.</param>
 public sealed class ShopItemTabMenuGenerator(
     Template<ShopItemTabContent> shopItemTabContent,
-    Func<TabButtonDirection, ShopItemTabButtonPrefab> tabButtonPrefab,
+    Template<ShopItemTabButtonPrefab> leftTabButtonPrefab,
+    Template<ShopItemTabButtonPrefab> centerTabButtonPrefab,
+    Template<ShopItemTabButtonPrefab> rightTabButtonPrefab,
     Func<SceneObject> seperator,
     TabsUIHorizontal tabsUIHorizontal,
     Widget tabsRectTransform,
@@ -46,8 +47,13 @@ public sealed class ShopItemTabMenuGenerator(
 
     private void CreateTabButton(ShopItemSettings category, TabButtonDirection direction, ShopItemTabContent page)
     {
-        var tab = tabButtonPrefab(direction);
-        tabsRectTransform.Add(tab.Owner);
+        var template = direction switch
+        {
+            TabButtonDirection.Left => leftTabButtonPrefab,
+            TabButtonDirection.Right => rightTabButtonPrefab,
+            _ => centerTabButtonPrefab,
+        };
+        var tab = template.Spawn(tabsRectTransform);
         tab.Owner.Name = $"Tab {category.CategoryName}";
         tab.SetData(category);
         _tabButtonPrefabs.Add(tab);

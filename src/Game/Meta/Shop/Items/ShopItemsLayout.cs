@@ -10,13 +10,13 @@ public static class ShopItemsLayout
     public static ShopItemPreviewArea PreviewArea()
     {
         // Tipped towards the player, as the pedestal is drawn.
-        var items = new SceneObject("Models").At(0, 62);
+        var items = new SceneObject("Models").At(0, 24);
         items.LocalEulerAngles = new Vector3(-14, 0, 0);
         return new Widget("Preview", Place.Top(0, -344, 880, 640))
         {
             Theme.Image("UI/Reel"),
-            new Widget("Glow", Place.Center(0, 40, 560, 560)) { Theme.Image("UI/Glow") },
-            Theme.Picture("UI/Pedestal", Place.Bottom(0, 92, 520, 140)),
+            new Widget("Glow", Place.Center(0, 20, 580, 580)) { Theme.Image("UI/Glow") },
+            Theme.Picture("UI/Pedestal", Place.Bottom(0, 88, 520, 140)),
             items,
         }.Add(new ShopItemPreviewArea(items));
     }
@@ -28,13 +28,13 @@ public static class ShopItemsLayout
         var pages = new Widget("Category Pages", Place.Fill(24, 792, 24, 28));
         return new Widget("Toys Page")
         {
-            new ShopItemTabMenuGenerator(CategoryPage, Tab, Separator, tabs, bar, pages),
+            new ShopItemTabMenuGenerator(CategoryPage, Tab, Tab, Tab, Separator, tabs, bar, pages),
             bar,
             pages,
         }.Add(new ShopItemContentController());
     }
 
-    private static ShopItemTabButtonPrefab Tab(TabButtonDirection direction)
+    private static ShopItemTabButtonPrefab Tab()
     {
         var (icon, title) = (new Image(), Theme.ArtLabel("", 40));
         var selected = new Widget("Selected", Place.Fill(0, 0, 0, -12)) { Theme.Image("UI/ButtonBlue") }.Inactive();
@@ -46,10 +46,8 @@ public static class ShopItemsLayout
             new Widget("Icon", Place.Fill(8)) { icon },
             new Widget("Title", Place.Fill(14, 0, 14, 0)) { title });
         var tabButton = button.Owner.Add(new ShopItemTabButton(button, selected, icon, title));
-
-        // The outer tabs are wider by a separator's half, so that all three line up with the columns of items.
-        var width = direction == TabButtonDirection.Center ? 268 : 276;
-        return new Widget("Tab", Place.Sized(width, TabHeight)) { button.Owner }.Add(new ShopItemTabButtonPrefab(tabButton));
+        return new Widget("Tab", Place.Sized(273, TabHeight)) { button.Owner }
+            .Add(new ShopItemTabButtonPrefab(tabButton));
     }
 
     private static Widget Separator() => new("Separator", Place.Sized(14, 14))
@@ -59,7 +57,8 @@ public static class ShopItemsLayout
 
     private static ShopItemTabContent CategoryPage()
     {
-        var page = new Widget("Content") { new GridLayout { Columns = 3, Spacing = 14, CellSize = new Vector2(284, 208) } };
+        var grid = new GridLayout { Columns = 3, Spacing = 14, CellSize = new Vector2(284, 208) };
+        var page = new Widget("Content") { grid };
         return page.Inactive().Add(new ShopItemTabContent(ItemButton, page));
     }
 
@@ -75,7 +74,7 @@ public static class ShopItemsLayout
         {
             Theme.Image("UI/Card"),
             selected,
-            new Widget("Icon", Place.Fill(30, 18, 30, 62)) { icon },
+            new Widget("Icon", Place.Fill(24, 14, 24, 58)) { icon },
             new Widget("Name", Place.Bottom(0, 38, 260, 44)) { name },
         };
         return card.Add(new ShopItemButton(card.Add(new BaseButton()), name, icon, selected));

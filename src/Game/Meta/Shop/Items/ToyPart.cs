@@ -5,7 +5,7 @@ namespace QHelper.Meta;
 /// <summary>One solid of a <see cref="ToyModel"/>.</summary>
 public sealed class ToyPart : IChecked
 {
-    private const float OutlineWidth = 5;
+    private const float OutlineWidth = 6;
 
     public required Solid solid;
     public required Vector3 size;
