@@ -49,8 +49,8 @@ public static class PlantLayout
         void Rise(float share)
         {
             height = share;
-            figure.LocalPosition = new Vector3(0, float.Lerp(-0.45f, -0.26f, share), 0);
-            figure.LocalScale = new Vector3(float.Lerp(0.68f, 0.8f, share));
+            figure.LocalPosition = new Vector3(0, float.Lerp(-0.38f, -0.22f, share), 0);
+            figure.LocalScale = new Vector3(float.Lerp(0.7f, 0.8f, share));
         }
     }
 

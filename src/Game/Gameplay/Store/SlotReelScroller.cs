@@ -6,6 +6,11 @@ namespace QHelper.Gameplay;
 /// <summary>A reel: a column of faces that runs down behind a window and comes to rest on a given item.</summary>
 public sealed class SlotReelScroller(VerticalLayout layoutGroup, Template<StoreItem> storeItem) : Component
 {
+    // None of these three shapes a spin: that takes the time it is given, past a window of one face.
+    public int visibleCount = 3;
+    public float scrollSpeed = 200;
+    public float slowdownDuration = 1;
+
     private readonly VerticalLayout _layoutGroup = layoutGroup;
     private readonly Template<StoreItem> _storeItem = storeItem;
     private StoreItemData? _startItem;
