@@ -29,7 +29,7 @@ public sealed partial class TestGame
     /// Starts a level without the tutorial, and waits for its first roll. Its board is one row of five cells with a
     /// sprinkler on the last, every item costs 8, and rerolls cost 10, 20 and 30.
     /// </summary>
-    /// <param name="offering">The rolls before every wave, such as "Grape0 Grape0 Peach0, Apple0 Apple0 Apple0".</param>
+    /// <param name="offering">The rolls before every wave: "Grape0 Grape0 Peach0, Apple0 Apple0 Apple0".</param>
     /// <param name="level">Changes the level further.</param>
     public static TestGame AtStore(
         int money = 100, string offering = "Grape0 Grape0 Peach0", Action<LevelData>? level = null)
@@ -40,7 +40,8 @@ public sealed partial class TestGame
                 item.price = 8;
 
             var data = content.Load<LevelSettings>("Levels").levels[1];
-            var rolls = offering.Split(", ").Select(roll => new StoreItemsViewData { items = [.. roll.Split(' ').Select(Item)] });
+            var rolls = offering.Split(", ")
+                .Select(roll => new StoreItemsViewData { items = [.. roll.Split(' ').Select(Item)] });
             var group = new StoreItemGroup { storeItems = [.. rolls] };
             data.wavesData = [.. Enumerable.Repeat(data.wavesData[0], 3)];
             data.storeData.storeBallData = [group, group, group];

@@ -31,7 +31,8 @@ public static class SceneryLayout
             },
             Standing.Select(prop => new SceneObject(prop.Art)
             {
-                new DrawOrder(Stage.FigureOrder),
+                // Behind the wall, a bush must not cover a wide board.
+                new DrawOrder(prop.Y < Stage.WallY ? Stage.BoardOrder - 1 : Stage.FigureOrder),
                 new SpriteRenderer(scenery.Art(prop.Art)),
             }.At(prop.X, prop.Y)),
         };

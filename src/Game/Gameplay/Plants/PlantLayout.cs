@@ -41,8 +41,9 @@ public static class PlantLayout
     {
         var height = 0f;
         Rise(0);
+        var sinking = new AnimationClip(0.3f, time => Rise(MathF.Min(height, 1 - time)));
         return new Animator(
-            new(PlantAnimationController.BurryState, new AnimationClip(0.3f, time => Rise(MathF.Min(height, 1 - time)))),
+            new(PlantAnimationController.BurryState, sinking),
             new(PlantAnimationController.WateringState, new AnimationClip(1, Rise)) { Speed = 0 });
 
         // Even an empty plant shows its face, since the player tells the kinds apart by it.

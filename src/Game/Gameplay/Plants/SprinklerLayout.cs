@@ -32,7 +32,8 @@ public static class SprinklerLayout
     private static BoxCollider2D Jet(Vector2 direction, float reach)
     {
         var size = Vector2.Max(Vector2.Abs(direction) * reach, new Vector2(JetWidth));
-        return new BoxCollider2D(size.X, size.Y) { Offset = direction * reach / 2, IsTrigger = true, IsEnabled = false };
+        var middle = direction * reach / 2;
+        return new BoxCollider2D(size.X, size.Y) { Offset = middle, IsTrigger = true, IsEnabled = false };
     }
 
     /// <summary>The style's drops fly one unit, so stretching the emitter makes them land where the jet ends.</summary>

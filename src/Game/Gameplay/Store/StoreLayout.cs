@@ -7,10 +7,13 @@ public static class StoreLayout
 {
     public const int SlotCount = 3;
 
+    private const float DurationBetweenSlots = 0.35f;
     private const float ReelWidth = 220;
     private const float ReelHeight = 250;
     private const float ReelRim = 6;
     private const float FaceHeight = ReelHeight - 2 * ReelRim;
+
+    private static readonly Color TooDear = Color.Hex(0xff7a70);
 
     public static StoreManager Build()
     {
@@ -38,13 +41,13 @@ public static class StoreLayout
             },
         };
         store.Add(new BannerAdjuster(store));
-        return store.Inactive().Add(new StoreManager(slots, fight, reroll, rerollPrice, group, durationBetweenSlots: 0.35f));
+        return store.Inactive().Add(new StoreManager(slots, fight, reroll, rerollPrice, group, DurationBetweenSlots));
     }
 
     private static StoreSlot Slot(int index)
     {
         var column = new Widget("Faces", Place.Hanging(FaceHeight)).Add(new VerticalLayout { FitsContent = true });
-        var reel = new Widget("Reel") { column.Owner }.Add(new SlotReelScroller(column, Face));
+        var reel = new Widget("Reel") { new Mask(), column.Owner }.Add(new SlotReelScroller(column, Face));
         var (item, tag, price) = (new Image(), new Image(), Theme.ArtLabel("", 44));
         var button = new BaseButton { GreysOut = false };
 
@@ -61,7 +64,7 @@ public static class StoreLayout
                 new Widget("Price", Place.Fill(60, 0, 14, 4)) { price },
             }.Inactive(),
         }.Add(new StoreSlot(
-            tag, item, price, Sprite.Load("UI/TagGreen"), Sprite.Load("UI/TagGrey"), Color.Hex(0xff7a70), button, reel));
+            tag, item, price, Sprite.Load("UI/TagGreen"), Sprite.Load("UI/TagGrey"), TooDear, button, reel));
     }
 
     private static StoreItem Face()

@@ -143,7 +143,8 @@ public sealed class StoreManager(
         foreach (var (slot, item) in _slots.Zip(rolls[_groupIndex].items))
         {
             _hapticManager.Vibrate(HapticType.Light);
-            slot.Scroller.StartScroll(GetRandomDummyItems(FacesPerSpin), item, SpinDuration, slot.isBought, slot).Forget();
+            var faces = GetRandomDummyItems(FacesPerSpin);
+            slot.Scroller.StartScroll(faces, item, SpinDuration, slot.isBought, slot).Forget();
             await Wait.Seconds(_durationBetweenSlots, token);
             slot.isBought = false;
             slot.SetData(item);

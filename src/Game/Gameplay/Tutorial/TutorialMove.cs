@@ -22,7 +22,8 @@ public readonly record struct TutorialMove(bool IsPurchase, int From, int To)
         var money = level.initialCoin;
         foreach (var (lesson, moves) in Lessons.Index())
         {
-            var roll = level.storeData.storeBallData.ElementAtOrDefault(lesson)?.storeItems.FirstOrDefault()?.items ?? [];
+            var group = level.storeData.storeBallData.ElementAtOrDefault(lesson);
+            var roll = group?.storeItems.FirstOrDefault()?.items ?? [];
             foreach (var move in moves)
             {
                 var item = move.ItemToDrag(roll, board);
@@ -38,7 +39,7 @@ public readonly record struct TutorialMove(bool IsPurchase, int From, int To)
         }
     }
 
-    /// <summary>The item that the move takes, or none when it cannot be made. Between cells it must be a merge.</summary>
+    /// <summary>The item to take, or none when the move cannot be made. Between cells it must merge.</summary>
     public StoreItemData? ItemToDrag(IReadOnlyList<StoreItemData?> store, IReadOnlyList<StoreItemData?> board) =>
         (IsPurchase ? store : board).ElementAtOrDefault(From) is { } item
         && To < board.Count

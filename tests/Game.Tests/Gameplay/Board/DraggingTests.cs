@@ -139,7 +139,9 @@ public class DraggingTests
 
         var places = game.Board.Slots.Select(cell => (cell.Owner.Position.XY() - Stage.BoardCenter) / BoardShape.Pitch);
 
-        Assert.Equal([new(0, 1), new(1, 1), new(-1, 0), new(1, 0), new(-1, -1), new(0, -1)], places.Select(place => Vector2.Round(place)));
+        Assert.Equal(
+            [new(0, 1), new(1, 1), new(-1, 0), new(1, 0), new(-1, -1), new(0, -1)],
+            places.Select(place => Vector2.Round(place)));
     }
 
     private static void AssertAtRest(TestGame game)

@@ -75,7 +75,8 @@ public class WateringTests
 
         game.Run(4);
 
-        Assert.Equal(contacts.Replace(" ", ""), string.Concat(Fills().Zip(before, (now, then) => MathF.Round(now - then))));
+        var gained = Fills().Zip(before, (now, then) => MathF.Round(now - then));
+        Assert.Equal(contacts.Replace(" ", ""), string.Concat(gained));
 
         float[] Fills() => [.. game.Board.Slots.Select(cell => (cell.Placeable as PlaceablePlant)?.CurrentFill ?? 0)];
     }

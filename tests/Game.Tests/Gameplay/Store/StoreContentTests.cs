@@ -28,7 +28,8 @@ public sealed class StoreContentTests : IDisposable
     {
         CopyShippedContent();
         var path = Path.Combine(_folder, $"{file}.json");
-        var lenient = new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+        var lenient = new JsonDocumentOptions { AllowTrailingCommas = true };
+        lenient.CommentHandling = JsonCommentHandling.Skip;
         var json = JsonNode.Parse(File.ReadAllText(path), null, lenient)!;
         var keys = field.Split('.');
         keys[..^1].Aggregate(json, (node, key) => node[key]!)[keys[^1]] = JsonNode.Parse(value);

@@ -6,5 +6,7 @@ public sealed class StoreItemsViewData : IChecked
     public required List<StoreItemData> items;
 
     public void Check(ContentCheck check) => check.That(
-        items.Count >= StoreLayout.SlotCount, nameof(items), $"needs an item for each of {StoreLayout.SlotCount} slots");
+        items.Count >= StoreLayout.SlotCount,
+        nameof(items),
+        $"needs an item for each of {StoreLayout.SlotCount} slots");
 }
