@@ -4,13 +4,16 @@ namespace QHelper.Gameplay;
 public static class SceneryLayout
 {
     private const float Bottom = -9.6f;
+    private const float BelowBoard = -4.7f;
 
+    // Nothing tall stands where it would peep out between the side buttons or show through the faded store.
     private static readonly (string Art, float X, float Y)[] Standing =
     [
-        ("Tree", 4.9f, 9.9f), ("Bush1", -4.9f, 12.1f), ("Prop1", -4.5f, 10.3f), ("Bush0", -5.2f, 8.1f),
-        ("Bush1", 5.1f, 7.4f), ("Prop0", 4.5f, 5.6f), ("Tree", -5.1f, 4.1f), ("Bush0", -5.1f, 1.9f),
-        ("Bush1", 5.1f, 2.2f), ("Bush1", 5.5f, -2.1f), ("Bush1", -5.5f, -4.1f), ("Prop0", -3.2f, -5.6f),
-        ("Prop1", 3.6f, -5.5f), ("Bush0", -4.2f, -9.7f), ("Bush1", 0.2f, -9.8f), ("Bush0", 4.4f, -9.6f),
+        ("Tree", 4.9f, 9.8f), ("Bush1", -4.9f, 12.4f), ("Bush0", -5.1f, 9.8f), ("Prop1", -4.6f, 11.2f),
+        ("Bush1", -5.7f, 7.5f), ("Bush1", 5.8f, 6.3f), ("Bush1", -5.8f, 4.3f), ("Bush1", 5.8f, 3.4f),
+        ("Bush0", -5.2f, 1.5f), ("Bush1", 5.1f, 1.6f), ("Bush1", 5.8f, -2.1f), ("Bush1", -5.8f, -3.9f),
+        ("Prop0", -2.1f, -9.1f), ("Prop1", 2.3f, -9.1f),
+        ("Bush0", -4.2f, -9.7f), ("Bush1", 0.2f, -9.8f), ("Bush0", 4.4f, -9.6f),
     ];
 
     public static SceneObject Build(Scenery scenery)
@@ -54,11 +57,11 @@ public static class SceneryLayout
     private static IEnumerable<SceneObject> Scatter(Sprite sprite, int count, Func<Vector2> spot) =>
         Enumerable.Range(0, count).Select(_ => new SceneObject("Detail") { new SpriteRenderer(sprite) }.At(spot()));
 
-    /// <summary>A spot on the grass: beside the road above the wall, anywhere below it.</summary>
+    /// <summary>A spot on the grass: beside the road and the board, anywhere below them.</summary>
     private static Vector2 Verge(Random random)
     {
         var y = random.Range(Bottom, Stage.FieldTop);
-        var x = random.Range(y > Stage.WallY ? Stage.RoadHalfWidth + 0.5f : 0, 5.3f);
+        var x = random.Range(y > BelowBoard ? Stage.RoadHalfWidth + 0.7f : 0, 5.3f);
         return new Vector2(random.Next(2) == 0 ? x : -x, y);
     }
 }
