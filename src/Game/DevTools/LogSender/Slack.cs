@@ -13,12 +13,14 @@ public static class Slack
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(20);
 
     // The default encoder also escapes what would be unsafe in a web page.
-    private static readonly JsonSerializerOptions Json = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Json =
+        new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private static string? HOOK_CHANNEL_GAME_LOGS => Runtime.Current.Platform.EnvironmentVariable(GameLogsVariable);
     private static string? HOOK_CHANNEL_GAME_DEBUG => Runtime.Current.Platform.EnvironmentVariable(GameDebugVariable);
 
-    public static Task<PostResult> SendMessageToGameLogs(string message) => SendMessage(HOOK_CHANNEL_GAME_LOGS, message);
+    public static Task<PostResult> SendMessageToGameLogs(string message) =>
+        SendMessage(HOOK_CHANNEL_GAME_LOGS, message);
 
     public static Task<PostResult> SendMessageToGameDebug(string message) =>
         SendMessage(HOOK_CHANNEL_GAME_DEBUG, message);

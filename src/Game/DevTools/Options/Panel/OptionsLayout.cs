@@ -27,17 +27,19 @@ public static class OptionsLayout
                 close.Owner,
             },
         }.Inactive();
-        return new Widget("Developer Panel") { new Canvas(Order), window, new OptionsPanel(registry, window, list, close) };
+        var panel = new OptionsPanel(registry, window, list, close);
+        return new Widget("Developer Panel") { new Canvas(Order), window, panel };
     }
 
     /// <summary>A heading, a row for each value, and the actions side by side beneath them.</summary>
     public static Widget Card(OptionCategory category)
     {
+        var heading = Theme.PaperLabel(category.Name, 40, TextAlignment.Left);
         var card = new Widget(category.Name, Place.Sized(RowWidth + 56, 0))
         {
             Theme.Image("UI/PanelInset"),
             new VerticalLayout { Spacing = 8, Padding = new Insets(0, 18, 0, 22), FitsContent = true },
-            new Widget("Heading", Place.Sized(RowWidth, 50)) { Theme.PaperLabel(category.Name, 40, TextAlignment.Left) },
+            new Widget("Heading", Place.Sized(RowWidth, 50)) { heading },
             category.Options.OfType<NumberOption>().Select(Number),
             category.Options.OfType<SwitchOption>().Select(Switch),
         };
@@ -89,7 +91,7 @@ public static class OptionsLayout
 
     private static void AddDial(Widget track, NumberOption option)
     {
-        track.Add(Theme.Bar("Bar", Place.Fill(14, 14, 14, 14), Theme.BarFill(Palette.Water), Theme.ArtLabel("<  drag  >", 28)));
+        track.Add(Theme.Bar("Bar", Place.Fill(14), new Image(), Theme.ArtLabel("<  drag  >", 28)));
         track.Add(new NumberDial(option));
     }
 
