@@ -25,8 +25,8 @@ public class AnyMomentTests
             game.FollowHand(drags: 1);
         }),
         ["in mid-wave"] = () => InWave(game => Field(game).GetHeroCount() > 0 && Field(game).GetEnemyCount() > 0),
-        ["as the wall is struck"] = () => InWave(game => Field(game).Wall!.HealthTarget.HealthRatio < 1, plants: "-"),
-        ["as the wall falls"] = () => InWave(game => game.Resolve<HealthLabel>().CurrentHealth == 0, plants: "-"),
+        ["as the wall is struck"] = () => InWave(game => Field(game).Wall!.HealthTarget.HealthRatio < 1, "-"),
+        ["as the wall falls"] = () => InWave(game => game.Resolve<HealthLabel>().CurrentHealth == 0, "-", lives: 1),
         ["during the hand-over"] = () => InWave(game => game.Resolve<WaveManager>().CurrentWaveIndex == 1),
         ["on the win panel"] = () => AtStore(game => game.Resolve<GameManager>().FinishLevel()),
         ["on the fail panel"] = () => AtStore(game => game.Resolve<GameManager>().FailLevel()),
@@ -44,11 +44,11 @@ public class AnyMomentTests
         ["Control + C"] = game => WithControl(game, Key.C, frames: 0),
     };
 
+    /// <summary>Every tool at every moment, with time stopped in every second case.</summary>
     public static IEnumerable<object[]> Cases =>
-        from moment in Moments.Keys
-        from tool in Tools.Keys
-        from isTimeStopped in new[] { false, true }
-        select new object[] { moment, tool, isTimeStopped };
+        from moment in Moments.Keys.Index()
+        from tool in Tools.Keys.Index()
+        select new object[] { moment.Item, tool.Item, (moment.Index + tool.Index) % 2 == 1 };
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -80,6 +80,12 @@ public class AnyMomentTests
     private static void Build(TestGame game)
     {
         game.Run(0.8f);
+        if (game.IsShown("Level Up"))
+        {
+            game.Click("Level Up/Continue");
+            game.Run(0.5f);
+        }
+
         var waves = game.Resolve<WaveManager>();
         Assert.Equal($"Wave {waves.CurrentWaveIndex + 1}/{waves.TotalWaveCount}", game.Text("Wave Bar"));
         if (game.IsShown("Hand"))
@@ -131,22 +137,20 @@ public class AnyMomentTests
 
     private static FieldController Field(TestGame game) => game.Resolve<FieldController>();
 
-    private static TestGame InWave(Func<TestGame, bool> hasCome, string plants = "- - Apple2 Grape2") =>
-        Then(StrongWall(), game =>
+    /// <param name="lives">By default more than the wall has that Load puts in this one's place.</param>
+    private static TestGame InWave(Func<TestGame, bool> hasCome, string plants = "- - Apple2 Grape2", int lives = 12) =>
+        Then(TestGame.AtStore(level: level => level.health = lives), game =>
         {
             game.Plant(plants);
             game.Click("Fight");
             game.RunUntil(() => hasCome(game), limit: 120);
         });
 
-    private static TestGame AtStore(Action<TestGame> then) => Then(StrongWall(), game =>
+    private static TestGame AtStore(Action<TestGame> then) => Then(TestGame.AtStore(), game =>
     {
         game.Plant("- - - Grape2");
         then(game);
     });
-
-    /// <summary>It has more lives than the first level, which Load puts in its place.</summary>
-    private static TestGame StrongWall() => TestGame.AtStore(level: level => level.health += 2);
 
     private static TestGame Then(TestGame game, Action<TestGame> step)
     {

@@ -80,7 +80,9 @@ public sealed class InputController(LayerMask slotLayer, LayerMask placeableLaye
     private void OnGameStateChanged(GameStateSignal signal)
     {
         Drop(null);
-        if (signal.state == GameState.StandBy)
+
+        // The start of play calls off the hand-over of a wave that a developer skipped just before it.
+        if (signal.state is GameState.StandBy or GameState.Playing)
             ActivateInputs();
     }
 

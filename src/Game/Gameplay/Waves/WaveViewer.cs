@@ -28,7 +28,7 @@ public sealed class WaveViewer(Label waveText, Image fillImage) : Component
 
     private void OnGameStateChanged(GameStateSignal signal)
     {
-        if (signal.state != GameState.StandBy)
+        if (signal.state is not (GameState.StandBy or GameState.Playing))
             return;
 
         ShowWave(_waveManager.CurrentWaveIndex + 1, _waveManager.TotalWaveCount);

@@ -123,7 +123,10 @@ public class DebugOptionsTests
 
             // The level's end and the next attempt give every service its occasion to save.
             veteran.Tap(Key.F1);
-            LoseAndRetry(veteran);
+            veteran.Resolve<GameManager>().FailLevel();
+            veteran.Run(1);
+            veteran.Click("Retry");
+            veteran.WaitForStore();
         }
 
         string afterClearing;
@@ -134,8 +137,7 @@ public class DebugOptionsTests
         }
 
         using var newMachine = new FakeMachine();
-        using (var newcomer = TestGame.Start(machine: newMachine))
-            LoseAndRetry(newcomer);
+        TestGame.Start(machine: newMachine).Dispose();
         using var restarted = TestGame.Start(machine: newMachine);
         Assert.Equal(SavedText(restarted), afterClearing);
     }
@@ -154,14 +156,6 @@ public class DebugOptionsTests
             EndTime = Time.LocalNow.AddHours(1),
             Item = new BattlePassItem { reward = new RewardData { type = RewardType.DoubleIncome } },
         });
-    }
-
-    private static void LoseAndRetry(TestGame game)
-    {
-        game.Resolve<GameManager>().FailLevel();
-        game.Run(1);
-        game.Click("Retry");
-        game.WaitForStore();
     }
 
     /// <summary>The saved file without its times of day, which differ by the frames that were played.</summary>

@@ -9,8 +9,10 @@ public class OptionsPanelTests
     {
         using var game = GameDriver.Empty();
 
-        var page = OptionCategory.Of([DebugOptions.Current]).Select(category =>
-            $"{category.Name}: {string.Join(", ", category.Options.OrderBy(o => o is ActionOption).Select(o => o.Title))}");
+        var page =
+            from category in OptionCategory.Of([DebugOptions.Current])
+            let titles = category.Options.OrderBy(option => option is ActionOption).Select(option => option.Title)
+            select $"{category.Name}: {string.Join(", ", titles)}";
 
         Assert.Equal(
         [

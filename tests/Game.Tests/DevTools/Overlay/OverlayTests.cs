@@ -24,7 +24,7 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"identifier":"a","version":"2","buildNo":"","date":"May","x":1}""", "build: \nversion: 2\ndate: May")]
+    [InlineData("""{"version":"2","buildNo":"","date":"May","x":1}""", "build: \nversion: 2\ndate: May")]
     [InlineData("""{"buildNo":"57","version":"1.4.0"}""", "build: 57\nversion: 1.4.0\ndate: {now}")]
     [InlineData(null, Unknown, "Warning: Failed to load build info: ")]
     [InlineData("{ broken", Unknown, "Exception: JsonException")]
