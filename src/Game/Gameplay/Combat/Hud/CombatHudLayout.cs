@@ -15,10 +15,16 @@ public static class CombatHudLayout
         Coins(binder, coinTarget),
     };
 
-    private static SceneObject WaveBar()
+    private static Widget WaveBar()
     {
-        var (fill, text) = (Theme.BarFill(Palette.Gold), Theme.ArtLabel("", 32));
-        return Theme.Bar("Wave Bar", Place.Top(0, -127, 360, 46), fill, text).Add(new WaveViewer(text, fill)).Owner;
+        var (fill, text) = (Theme.Image("UI/WaveFill"), Theme.ArtLabel("", 32));
+        return new Widget("Wave Bar", Place.Top(0, -127, 360, 46))
+        {
+            Theme.Image("UI/WaveBack"),
+            new Widget("Fill", Place.Fill(4)) { fill },
+            new Widget("Text", Place.Fill(12, -4, 12, -4)) { text },
+            new WaveViewer(text, fill),
+        };
     }
 
     private static Widget Lives(Binder binder)
