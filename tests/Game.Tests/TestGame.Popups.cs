@@ -2,13 +2,6 @@ namespace QHelper.Tests;
 
 public sealed partial class TestGame
 {
-    /// <summary>Waits until a button can be pressed, and presses it.</summary>
-    public void ClickWhenReady(string path)
-    {
-        RunUntil(() => CanClick(path));
-        Click(path);
-    }
-
     /// <summary>Presses away the level-ups and the offer with which a level may begin.</summary>
     public void DismissPopups()
     {

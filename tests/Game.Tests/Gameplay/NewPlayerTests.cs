@@ -1,5 +1,4 @@
-using QHelper.Core;
-using QHelper.Gameplay;
+using QHelper.Playtest;
 
 namespace QHelper.Tests;
 
@@ -10,51 +9,27 @@ public class NewPlayerTests
     public void A_new_player_learns_wins_loses_by_doing_nothing_and_wins_on_retry()
     {
         using var game = TestGame.Start();
-        Assert.Equal(GameState.Finish, Play(game, () =>
-        {
-            game.FollowHand();
-            if (!game.IsShown("Hand"))
-                Shop(game);
-        }));
 
-        Continue(game, "Next");
+        Assert.Equal(Outcome.Won, new SensiblePlayer(game).PlayLevel().Outcome);
+        Assert.Equal(Outcome.Lost, new IdlePlayer(game).PlayLevel().Outcome);
+        Assert.Equal(Outcome.Won, new SensiblePlayer(game).PlayLevel().Outcome);
         Assert.Equal("LEVEL 2", game.Text("Level Number"));
-        Assert.Equal(GameState.Fail, Play(game, () => { }));
-
-        Continue(game, "Retry");
-        Assert.Equal(GameState.Finish, Play(game, () => Shop(game)));
     }
 
-    private static GameState Play(TestGame game, Action build)
+    [Theory]
+    [InlineData("Shop Button")]
+    [InlineData("Battle Pass Button")]
+    [InlineData("Fight")]
+    [InlineData("Store Slot")]
+    public void The_sensible_player_takes_over_in_the_middle_of_anything(string pressed)
     {
+        using var game = TestGame.Start(TestGame.AtLevel(2));
         game.WaitForStore();
-        while (game.State == GameState.Playing)
-        {
-            build();
-            game.Fight();
-        }
+        if (pressed == "Store Slot")
+            game.Carry(game.StoreSlot(0), game.Cell(0));
+        else
+            game.ClickWhenReady(pressed);
 
-        return game.State;
-    }
-
-    private static void Continue(TestGame game, string button)
-    {
-        game.Run(1);
-        game.Click(button);
-        game.WaitForStore();
-    }
-
-    /// <summary>Buys what the money allows, and puts it on its like or as near to a sprinkler as it can.</summary>
-    private static void Shop(TestGame game)
-    {
-        var cells = game.Board.Slots;
-        var water = cells.First(cell => cell.Placeable is PlaceableSprinkler).Owner.Position;
-        foreach (var offer in game.Store.StoreSlots.Where(slot => slot is { IsAffordable: true, isBought: false }))
-        {
-            var target = cells.FirstOrDefault(cell => cell.Placeable?.CanMerge(offer.data!) == true)
-                ?? cells.Where(cell => cell.IsPlaceable()).MinBy(cell => Vector3.Distance(cell.Owner.Position, water));
-            if (target is not null)
-                game.Move(offer.Owner, target.Owner);
-        }
+        Assert.NotEqual(Outcome.Stalled, new SensiblePlayer(game).PlayLevel().Outcome);
     }
 }
