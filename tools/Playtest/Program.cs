@@ -1,6 +1,6 @@
 namespace QHelper.Playtest;
 
-/// <summary>Runs one command. It exits with 0 when all holds, 1 when something falls short and 2 when misused.</summary>
+/// <summary>Runs one command. Exits with 0 when all holds, 1 when it falls short and 2 when misused.</summary>
 public static class Program
 {
     private static readonly ICommand[] Commands =

@@ -1,6 +1,6 @@
 namespace QHelper.Playtest;
 
-/// <summary>What the catalogue must live up to: it can be won, it is tense, and neither idling nor hoarding wins.</summary>
+/// <summary>What the catalogue must live up to: good play wins, though not untouched, and poor play loses.</summary>
 public static class Bar
 {
     /// <summary>From this level on, a player who does not merge must mostly lose.</summary>
@@ -32,13 +32,16 @@ public static class Bar
     public static bool NeedsMerging(LevelTrial trial) =>
         IsLate(trial) && 2 * trial.NonMerging.Count(result => result.Outcome == Outcome.Lost) > trial.NonMerging.Count;
 
+    private static bool IsWinOfWrongLength(LevelResult result) =>
+        result is { IsWon: true, Seconds: < ShortestWin or > LongestWin };
+
     private static IEnumerable<string> Shortfalls(LevelTrial trial)
     {
         if (5 * trial.Sensible.Count(result => result.IsWon) < 4 * trial.Sensible.Count)
             yield return "the sensible player wins less than four times in five";
         if (trial.Idle.Any(result => result.IsWon))
             yield return "it can be won by only pressing Fight";
-        if (trial.All.FirstOrDefault(result => result is { IsWon: true, Seconds: < ShortestWin or > LongestWin }) is { } win)
+        if (trial.All.FirstOrDefault(IsWinOfWrongLength) is { } win)
             yield return $"a win takes {win.Seconds:0} s, and not one to four minutes";
         if (trial.All.Any(result => result.Outcome == Outcome.Stalled))
             yield return $"play stalls for {Player.Patience} s";

@@ -18,7 +18,8 @@ internal static class LevelTable
         .SelectMany(result => result.Waves.Index())
         .GroupBy(wave => wave.Index + 1, wave => wave.Item)
         .Select(tries => $"     wave {tries.Key}: {Span(tries.Select(wave => (float)wave.LivesLost))} lives lost, "
-            + $"{Span(tries.Select(wave => wave.Seconds))} s, crowd {tries.Max(wave => wave.Crowd)}: {tries.First().Board}"));
+            + $"{Span(tries.Select(wave => wave.Seconds))} s, crowd {tries.Max(wave => wave.Crowd)}: "
+            + tries.First().Board));
 
     public static string Summary(List<LevelTrial> trials, int shortfalls)
     {

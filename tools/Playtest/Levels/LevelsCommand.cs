@@ -4,7 +4,7 @@ using QHelper.Gameplay;
 
 namespace QHelper.Playtest;
 
-/// <summary>Plays the levels with the three players, a game on each core, and holds them to the <see cref="Bar"/>.</summary>
+/// <summary>Plays the levels with the three players, in parallel, and holds them to the <see cref="Bar"/>.</summary>
 public sealed class LevelsCommand : ICommand
 {
     public string Name => "levels";

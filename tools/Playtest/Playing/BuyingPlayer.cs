@@ -40,8 +40,8 @@ public abstract class BuyingPlayer(GameRun game, bool merges) : Player(game)
 
     private bool Buy(Garden garden)
     {
-        List<StoreSlot> offers = [.. Game.Store.StoreSlots.Where(slot => slot is { isBought: false, IsAffordable: true })];
-        if (BestPurchase(garden, offers, Game.Earnings) is not { First: { } offer })
+        var offers = Game.Store.StoreSlots.Where(slot => slot is { isBought: false, IsAffordable: true });
+        if (BestPurchase(garden, [.. offers], Game.Earnings) is not { First: { } offer })
             return false;
 
         Game.Move(offer.Owner, Game.Cell(garden.CellFor(offer.data!, merges)!.Value));
