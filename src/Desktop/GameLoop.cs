@@ -24,6 +24,10 @@ public static class GameLoop
                 return null;
             }
 
+            // The opening scene lasts a few slow frames, and catching up on them would leave it unseen.
+            if (runtime.Scenes.Active.BuildIndex == 0)
+                steps = 1;
+
             for (var i = 0; i < steps; i++)
                 runtime.Step();
             runtime.Draw(list);

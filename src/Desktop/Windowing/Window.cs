@@ -109,11 +109,8 @@ public sealed class Window : IDisposable
         /// <summary>One turn of the loop. It answers whether it drew a picture.</summary>
         public Func<bool>? Turn { get; set; }
 
-        protected override void Update(Xna.GameTime gameTime)
-        {
-            base.Update(gameTime);
-            if (Turn?.Invoke() != true)
-                SuppressDraw();
-        }
+        // Not in Update, whose first call comes while the window is still hidden. The empty picture presented before
+        // the first turn makes the driver take up the window's size.
+        protected override bool BeginDraw() => Turn?.Invoke() ?? true;
     }
 }

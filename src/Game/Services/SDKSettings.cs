@@ -1,11 +1,5 @@
 namespace QHelper.Services;
 
-public enum SettingState
-{
-    Enabled,
-    Disabled,
-}
-
 /// <summary>The switches of the live features and the pace of advertising.</summary>
 public sealed class SDKSettings
 {

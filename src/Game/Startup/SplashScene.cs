@@ -20,7 +20,8 @@ public sealed class SplashScene : ISceneBlueprint
                 new Image(Sprite.White) { Color = Palette.Grass },
                 new Widget("Rays", Place.Center(0, 260, 1300, 1300)) { Theme.Image("UI/Rays") },
                 Theme.Picture("UI/Logo", Place.Center(0, 260, 880, 434)),
-                cast.Select((hero, i) => Theme.Picture($"Heroes/{hero}/Portrait0", Place.Center(180 * (i - 2), -290, 210, 210))),
+                cast.Select((hero, i) =>
+                    Theme.Picture($"Heroes/{hero}/Portrait0", Place.Center(180 * (i - 2), -290, 210, 210))),
                 Theme.Bar("Progress", Place.Center(0, -450, 760, 52), fill),
             },
         ];

@@ -17,7 +17,9 @@ public class SettingsTests
 
         using var restarted = OpenSettings(TestGame.Start(machine: machine));
         var saved = restarted.Saved;
-        Assert.Equal((sound, music, vibration), (saved.audio.isSoundEnabled, saved.audio.isMusicEnabled, saved.haptic.isEnabled));
+        Assert.Equal(
+            (sound, music, vibration),
+            (saved.audio.isSoundEnabled, saved.audio.isMusicEnabled, saved.haptic.isEnabled));
         Assert.Equal([sound, music, vibration], restarted.FindAll<ToggleButton>().Select(toggle => toggle.IsOn.Value));
     }
 

@@ -3,7 +3,7 @@ using QHelper.UI;
 
 namespace QHelper.Gameplay;
 
-/// <summary>Lays out the camera rig: low over the board while the player builds, higher up the field in a wave.</summary>
+/// <summary>Lays out the camera rig: over the board while the player builds, up the field in a wave.</summary>
 public static class CameraLayout
 {
     private const float Distance = 10;

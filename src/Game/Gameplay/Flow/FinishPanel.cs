@@ -18,7 +18,8 @@ public sealed class FinishPanel(Button buttonNext, CanvasGroup nextLevelView) : 
     public void ShowNextLevelView()
     {
         SetNextLevelView(true);
-        _buttonNext.Owner.TweenScale(1, 0.5f).Eased(Ease.OutBack).OnComplete(() => _buttonNext.Owner.DOBreath(0.05f, 1));
+        var button = _buttonNext.Owner;
+        button.TweenScale(1, 0.5f).Eased(Ease.OutBack).OnComplete(() => button.DOBreath(0.05f, 1));
         _buttonNext.Interactable = true;
     }
 

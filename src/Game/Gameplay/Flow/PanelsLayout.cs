@@ -25,8 +25,8 @@ public static class PanelsLayout
     private static FailPanel Fail()
     {
         var retry = Theme.Button("Retry", Place.Center(0, -380, 480, 160), ButtonSkin.Orange, "Retry", 72);
-        return Theme.Sheet("Fail Panel", Theme.Dimmer(), Verdict("UI/Defeat", "Level Failed", "The wall has fallen."), retry.Owner)
-            .Add(new FailPanel(retry));
+        var verdict = Verdict("UI/Defeat", "Level Failed", "The wall has fallen.");
+        return Theme.Sheet("Fail Panel", Theme.Dimmer(), verdict, retry.Owner).Add(new FailPanel(retry));
     }
 
     private static FinishPanel Finish()

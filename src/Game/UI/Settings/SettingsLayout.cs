@@ -5,7 +5,8 @@ public static class SettingsLayout
 {
     public static SceneObject Button(Place place)
     {
-        var button = Theme.Button("Settings Button", place, ButtonSkin.Paper, Theme.Picture("Icons/Gear", Place.Fill(10)));
+        var gear = Theme.Picture("Icons/Gear", Place.Fill(10));
+        var button = Theme.Button("Settings Button", place, ButtonSkin.Paper, gear);
         return button.Owner.Add(new SettingsButton()).Owner;
     }
 
@@ -28,13 +29,15 @@ public static class SettingsLayout
         return popup;
     }
 
-    private static Widget Row(int index, string name, ToggleButton toggle) => new(name, Place.Top(0, -185 - 156 * index, 720, 140))
+    private static Widget Row(int row, string name, ToggleButton toggle) => new(name, RowPlace(row))
     {
         Theme.Image("UI/PanelInset"),
         Theme.Picture($"Icons/{name}", Place.Left(80, 0, 96, 96)),
         new Widget("Name", Place.Fill(156, 0, 220, 0)) { Theme.PaperLabel(name, 50, TextAlignment.Left) },
         toggle.Owner,
     };
+
+    private static Place RowPlace(int row) => Place.Top(0, -185 - 156 * row, 720, 140);
 
     private static ToggleButton Toggle() => Theme.PictureButton("Toggle", Place.Right(-115, 0, 170, 90), "UI/ToggleOff")
         .Owner.Add(new ToggleButton(Sprite.Load("UI/ToggleOn"), Sprite.Load("UI/ToggleOff")));

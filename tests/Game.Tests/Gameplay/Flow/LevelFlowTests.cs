@@ -21,13 +21,14 @@ public class LevelFlowTests
         Assert.Equal(0.1f, game.RunUntil(() => game.State == GameState.Playing), 0.001f);
         Assert.Equal("LEVEL 1", game.Text("Level Number"));
         Assert.Equal(["Game Panel"], Panels.Where(game.IsShown));
-        Assert.Equal(["Music", "Ambiance"], game.Machine.Voices.Where(voice => voice.Loop).Select(voice => voice.Clip.Name));
+        Assert.Equal(["Music", "Ambiance"], Loops(game));
     }
 
     [Theory]
     [InlineData(PointerButton.Primary, GameState.Playing)]
     [InlineData(PointerButton.Secondary, GameState.StandBy)]
-    public void A_tap_on_the_main_menu_starts_early_and_the_starting_money_is_paid_once(PointerButton button, GameState after)
+    public void A_tap_on_the_main_menu_starts_early_and_the_starting_money_is_paid_once(
+        PointerButton button, GameState after)
     {
         using var game = TestGame.AtSplash(content: content => content.Named<LevelData>("Level01").initialCoin = 77);
         game.RunUntil(() => game.IsShown("Main Menu"));

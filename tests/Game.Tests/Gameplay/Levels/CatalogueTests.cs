@@ -27,7 +27,8 @@ public class CatalogueTests
     [InlineData(-4, 0)]
     public void A_saved_index_outside_the_catalogue_is_brought_into_it(int saved, int played)
     {
-        using var game = TestGame.Start(data => (data.level.currentLevelIndex, data.level.endlessLevelIndex) = (saved, 41), ThreeLevels);
+        using var game = TestGame.Start(
+            data => (data.level.currentLevelIndex, data.level.endlessLevelIndex) = (saved, 41), ThreeLevels);
 
         Assert.Equal((played, "LEVEL 41"), (game.Saved.level.currentLevelIndex, game.Text("Level Number")));
     }

@@ -1,0 +1,8 @@
+namespace QHelper.Services;
+
+/// <summary>A designer's switch of a feature.</summary>
+public enum SettingState
+{
+    Enabled,
+    Disabled,
+}
