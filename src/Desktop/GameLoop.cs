@@ -25,11 +25,17 @@ public static class GameLoop
             }
 
             // The opening scene lasts a few slow frames, and catching up on them would leave it unseen.
-            if (runtime.Scenes.Active.BuildIndex == 0)
+            var scene = runtime.Scenes.Active;
+            if (scene.BuildIndex == 0)
                 steps = 1;
 
             for (var i = 0; i < steps; i++)
                 runtime.Step();
+
+            // A scene that has just taken over has not had a frame to fill itself yet.
+            if (runtime.Scenes.Active != scene)
+                return null;
+
             runtime.Draw(list);
             return list;
         });

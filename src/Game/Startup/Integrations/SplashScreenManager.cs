@@ -15,20 +15,11 @@ public sealed class SplashScreenManager(Image sliderFill) : Component
         Runtime.Current.Platform.Display.TargetFrameRate = DeviceManager.TARGET_FRAME_RATE;
     }
 
-    protected override void Started()
-    {
-        ShowProgress().Forget();
-        _integrationManager.Start(OnIntegrationsFinished);
-    }
+    protected override void Started() => _integrationManager.Start(OnIntegrationsFinished);
 
-    private async Task ShowProgress()
-    {
-        while (_operationSceneLoad is not { IsDone: true })
-        {
-            _sliderFill.FillAmount = 0.5f * _integrationManager.Progress + 0.5f * (_operationSceneLoad?.Progress ?? 0);
-            await Wait.NextFrame(Lifetime);
-        }
-    }
+    // Late, so that the picture that stays up while the next scene starts has this frame's progress.
+    protected override void LateUpdate() =>
+        _sliderFill.FillAmount = 0.5f * _integrationManager.Progress + 0.5f * (_operationSceneLoad?.Progress ?? 0);
 
     private void OnIntegrationsFinished()
     {

@@ -1,6 +1,7 @@
 using QHelper.Core;
 using QHelper.Gameplay;
 using QHelper.Services;
+using QHelper.Startup;
 using QHelper.Storage;
 
 namespace QHelper.Tests;
@@ -13,7 +14,8 @@ public class LevelFlowTests
     public void The_splash_gives_way_to_a_level_that_starts_by_itself()
     {
         using var game = TestGame.AtSplash();
-        Assert.True(game.IsShown("Splash/Progress"));
+        game.Step(2);
+        Assert.Contains(game.Find("Splash/Progress").Tree(), part => part.Get<Image>()?.FillAmount == 0.5f);
 
         game.RunUntil(() => !game.IsShown("Splash"));
         Assert.Equal(GameState.StandBy, game.State);
@@ -77,6 +79,48 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void Next_waits_for_its_interstitial_and_moves_on_once_even_when_that_fails()
+    {
+        using var game = new GameDriver();
+        var agent = new FakeAdAgent { HeldInterstitials = [] };
+        game.Runtime.Content.Load<SDKSettings>("Settings/Sdk").interstitialShowOnLevelComplete = false;
+        game.Start(agent.In(SeedwallGame.Project()));
+        var levels = game.Resolve<LevelManager>();
+        levels.EndlessLevelIndex = 8;
+        game.RunUntil(() => game.IsShown("Game Panel"));
+        game.Resolve<GameManager>().FinishLevel();
+        game.Run(0.6f);
+
+        game.Click("Next");
+        game.Click("Next");
+        Assert.Equal(8, levels.EndlessLevelIndex);
+        Assert.Single(agent.HeldInterstitials)(false);
+
+        Assert.Equal((GameState.StandBy, 9), (game.Resolve<GameManager>().State, levels.EndlessLevelIndex));
+    }
+
+    [Theory]
+    [InlineData(GameState.Playing, null)]
+    [InlineData(GameState.Fail, "LevelFail")]
+    [InlineData(GameState.Finish, "LevelComplete")]
+    public void The_sprinklers_are_heard_until_the_wave_or_the_level_ends(GameState after, string? jingle)
+    {
+        using var game = TestGame.Start(TestGame.AtLevel(2));
+        game.Resolve<SignalBus>().Fire(new WaveStateSignal(WaveState.Start));
+        Assert.Equal(["Music", "Ambiance", "Watering", "SprinkleMove"], Loops(game));
+
+        if (after == GameState.Fail)
+            game.Resolve<GameManager>().FailLevel();
+        else if (after == GameState.Finish)
+            game.Resolve<GameManager>().FinishLevel();
+        else
+            game.Resolve<WaveManager>().ProceedToNextWave();
+
+        Assert.Equal(["Music", "Ambiance"], Loops(game));
+        Assert.Equal(jingle, game.Machine.Voices.SingleOrDefault(voice => !voice.Loop)?.Clip.Name);
+    }
+
+    [Fact]
     public void Two_states_in_one_frame_leave_the_panel_of_the_second()
     {
         using var game = TestGame.Start(TestGame.AtLevel(2));
@@ -101,4 +145,7 @@ public class LevelFlowTests
             Assert.Equal(state == WaveState.Start ? Stage.WaveCameraY : 0, Camera.Main!.Owner.Position.Y, 0.001f);
         }
     }
+
+    private static IEnumerable<string> Loops(TestGame game) =>
+        game.Machine.Voices.Where(voice => voice is { Loop: true, IsStopped: false }).Select(voice => voice.Clip.Name);
 }

@@ -58,9 +58,8 @@ public sealed class OfferTests
         bool isReady, bool succeeds, int coins, string? toast)
     {
         using var game = new GameDriver();
-        var project = SeedwallGame.Project();
         var agent = new FakeAdAgent { IsReady = isReady, Succeeds = succeeds };
-        game.Start(project with { Installer = new WithAgent(project.Installer, agent) });
+        game.Start(agent.In(SeedwallGame.Project()));
         game.Resolve<LevelManager>().EndlessLevelIndex = 2;
         game.RunUntil(() => game.CanClick("Offer Button") && game.IsShown("Game Panel"));
         var before = Coins(game);
@@ -126,13 +125,4 @@ public sealed class OfferTests
     }
 
     private static int Coins(GameDriver game) => (int)game.Resolve<CurrencyManager>().Get(CurrencyType.Money);
-
-    private sealed class WithAgent(IInstaller project, IAdvertisementAgent agent) : IInstaller
-    {
-        public void InstallBindings(Binder binder)
-        {
-            binder.Install(project);
-            binder.BindInstance(agent);
-        }
-    }
 }
