@@ -133,6 +133,19 @@ public class DraggingTests
     }
 
     [Fact]
+    public void A_wave_skipped_while_the_level_waits_does_not_leave_the_board_dead()
+    {
+        using var game = TestGame.AtStore();
+        game.Resolve<GameManager>().ChangeState(GameState.StandBy);
+        game.Resolve<WaveManager>().ProceedToNextWave();
+        game.WaitForStore();
+
+        game.Move(game.StoreSlot(0), game.Cell(0));
+
+        Assert.Equal("Grape0 - - - Sprinkler0", game.BoardText);
+    }
+
+    [Fact]
     public void Cells_are_counted_in_reading_order_around_the_gaps()
     {
         using var game = TestGame.AtStore(level: level => level.template.board = [".XX", "X.X", "XX."]);
