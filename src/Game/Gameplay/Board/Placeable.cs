@@ -1,5 +1,3 @@
-using QHelper.Storage;
-
 namespace QHelper.Gameplay;
 
 /// <summary>An item of the board.</summary>

@@ -1,5 +1,3 @@
-using QHelper.Storage;
-
 namespace QHelper.Gameplay;
 
 /// <summary>The picture of whichever item is being dragged.</summary>

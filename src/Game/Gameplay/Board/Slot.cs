@@ -1,5 +1,4 @@
 using QHelper.Services;
-using QHelper.Storage;
 
 namespace QHelper.Gameplay;
 

@@ -1,5 +1,4 @@
 using QHelper.Core;
-using QHelper.Storage;
 
 namespace QHelper.Gameplay;
 

@@ -1,5 +1,3 @@
-using QHelper.Core;
-
 namespace QHelper.Gameplay;
 
 /// <summary>Lays out the tutorial, which is nothing but its hand.</summary>

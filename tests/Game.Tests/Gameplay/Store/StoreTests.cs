@@ -1,4 +1,3 @@
-using QHelper.Core;
 using QHelper.Gameplay;
 using QHelper.Services;
 
