@@ -19,7 +19,7 @@ internal static class Program
                 Play(options);
             return 0;
         }
-        catch (Exception exception) when (exception.FatalCause() is { } fatal)
+        catch (FatalException fatal)
         {
             Console.Error.WriteLine(fatal.Message);
             return 1;
@@ -66,8 +66,4 @@ internal static class Program
             context.Cancel = true;
             stop.Cancel();
         });
-
-    /// <summary>The container wraps what a constructor throws, so the fault may lie some levels down.</summary>
-    private static FatalException? FatalCause(this Exception exception) =>
-        exception as FatalException ?? exception.InnerException?.FatalCause();
 }

@@ -2,12 +2,6 @@ using System.Globalization;
 
 namespace QHelper.Engine;
 
-/// <summary>Designer data with rules beyond the types of its fields. It is checked once it has been read.</summary>
-public interface IChecked
-{
-    void Check(ContentCheck check);
-}
-
 /// <summary>A place in a content file, at which faults can be reported.</summary>
 public readonly struct ContentCheck
 {

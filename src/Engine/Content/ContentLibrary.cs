@@ -169,9 +169,12 @@ public sealed class ContentLibrary
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllText(Path.Combine(Folder, file)), Lenient);
+
+            // Parsing lets a broken escape in a text pass; writing the document out does not.
+            JsonSerializer.Serialize(Stream.Null, document);
             return _documents[file] = document.RootElement.Clone();
         }
-        catch (Exception exception) when (IsBadFile(exception))
+        catch (Exception exception) when (IsBadFile(exception) || exception is InvalidOperationException)
         {
             Report(file, exception);
             return _documents[file] = null;

@@ -161,6 +161,7 @@ public sealed class Container
         }
     }
 
+    // Autofac wraps what a constructor throws, so the fault may lie some levels down.
     private static FatalException? FatalCause(Exception? exception) =>
         exception is null ? null : exception as FatalException ?? FatalCause(exception.InnerException);
 

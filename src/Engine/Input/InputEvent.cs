@@ -1,12 +1,5 @@
 namespace QHelper.Engine;
 
-public enum PointerButton
-{
-    Primary,
-    Middle,
-    Secondary,
-}
-
 /// <summary>Something that the player did. Positions are screen units from the lower left corner.</summary>
 public abstract record InputEvent
 {

@@ -1,13 +1,5 @@
 namespace QHelper.Engine;
 
-public enum LogType
-{
-    Info,
-    Warning,
-    Error,
-    Exception,
-}
-
 /// <summary>One message of the engine's log. Only errors and exceptions carry a stack trace.</summary>
 public readonly record struct LogEntry(LogType Type, string Message, string StackTrace, object? Context)
 {

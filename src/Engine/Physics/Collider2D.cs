@@ -5,7 +5,7 @@ namespace QHelper.Engine;
 /// <summary>A shape in the plane. Nothing bounces off it: it is there for triggers and queries to find.</summary>
 public abstract class Collider2D : Collider
 {
-    private Matrix3x2 _placement;
+    private Matrix3x2? _placement;
 
     private protected Collider2D(Shape shape) => Figure = new Figure(shape);
 

@@ -6,11 +6,3 @@ public interface IAudioOutput
     /// <param name="pitch">The playback speed: 1 as recorded, 2 an octave higher.</param>
     IVoice Play(AudioClip clip, float volume, float pitch, bool loop);
 }
-
-/// <summary>One playing of a clip. Once it has ended, it ignores what it is told.</summary>
-public interface IVoice
-{
-    void SetVolume(float volume);
-
-    void Stop();
-}

@@ -1,17 +1,5 @@
 namespace QHelper.Engine;
 
-public enum Vibration
-{
-    Selection,
-    Success,
-    Warning,
-    Failure,
-    Default,
-    Light,
-    Medium,
-    Heavy,
-}
-
 /// <summary>The machine's own services.</summary>
 public interface IDevice
 {

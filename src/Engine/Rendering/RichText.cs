@@ -2,9 +2,6 @@ using System.Text.RegularExpressions;
 
 namespace QHelper.Engine;
 
-/// <summary>A stretch of text in one colour; without one it has the label's.</summary>
-public readonly record struct TextRun(string Text, Color? Color);
-
 /// <summary>
 /// Text with tags: <c>&lt;color=#rrggbb&gt;</c> colours it up to the closing tag, and <c>&lt;b&gt;</c> is accepted and
 /// changes nothing, since the one font is bold already. Anything else is shown as it stands.

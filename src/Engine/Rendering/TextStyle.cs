@@ -1,12 +1,5 @@
 namespace QHelper.Engine;
 
-public enum TextAlignment
-{
-    Center,
-    Left,
-    Right,
-}
-
 /// <summary>How a text is set. It is centred vertically in its area, and shrinks where it would not fit.</summary>
 public sealed record TextStyle(float Size)
 {

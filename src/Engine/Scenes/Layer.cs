@@ -4,5 +4,5 @@ namespace QHelper.Engine;
 public readonly record struct Layer(int Index, string Name)
 {
     public static readonly Layer Default = new(0, "Default");
-    public static readonly Layer UI = new(5, "UI");
+    public static readonly Layer UI = new(1, "UI");
 }

@@ -14,7 +14,7 @@ public partial class SceneObject(string name) : IEnumerable<SceneObject>
     private bool _isJoining;
 
     public string Name { get; set; } = name;
-    public string Tag { get; set; } = "Untagged";
+    public string Tag { get; set; } = "";
     public Layer Layer { get; set; } = Layer.Default;
     public SceneObject? Parent { get; private set; }
     public Scene? Scene { get; private set; }

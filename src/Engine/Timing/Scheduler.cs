@@ -1,13 +1,5 @@
 namespace QHelper.Engine;
 
-/// <summary>The points of a frame at which waits are examined.</summary>
-internal enum FrameStage
-{
-    PhysicsStep,
-    Update,
-    EndOfFrame,
-}
-
 /// <summary>Examines pending waits as the frame passes, in the order in which they were started.</summary>
 public sealed class Scheduler
 {

@@ -2,14 +2,6 @@ using System.Runtime.CompilerServices;
 
 namespace QHelper.Engine;
 
-public enum LoopType
-{
-    Restart,
-
-    /// <summary>Every second repetition runs back the way the one before it came.</summary>
-    Yoyo,
-}
-
 /// <summary>
 /// A change over time. It runs from the moment it is made, reads its start value at its first update, eases
 /// <see cref="Ease.OutQuad"/> in scaled time unless told otherwise, and dies with a target that is destroyed.

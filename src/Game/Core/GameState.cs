@@ -1,5 +1,6 @@
 namespace QHelper.Core;
 
+/// <summary>Where the level being played stands.</summary>
 public enum GameState
 {
     /// <summary>The level is built and waiting.</summary>

@@ -59,6 +59,8 @@ public sealed class ContentLibraryTests
     [InlineData("""{ "season": "Summer, Autumn" }""", "season: \"Summer, Autumn\" is not one of")]
     [InlineData("""{ "sign": "Nope" }""", "sign: \"Nope\" names no drawing under Art")]
     [InlineData("""{ "rent": 1, "rent": 2 }""", "Duplicate")]
+    [InlineData("""{ "\ud800": 1 }""", "Cannot read")]
+    [InlineData("""{ "sign": "\ud800" }""", "The object or value")]
     [InlineData("[]", "[] is not an object")]
     [InlineData("{", "Expected")]
     public void A_fault_is_named_by_file_field_and_value(string json, string fault)

@@ -79,6 +79,14 @@ public sealed class Physics2DTests : IDisposable
     }
 
     [Fact]
+    public void A_box_that_enters_at_the_origin_scaled_to_nothing_covers_nothing()
+    {
+        _game.Add(new SceneObject("Sprout") { new BoxCollider2D(2, 2) }.Scaled(0));
+
+        Assert.Null(Physics2D.PointCast(new Vector2(0.5f), LayerMask.All));
+    }
+
+    [Fact]
     public void An_overlap_lists_the_running_colliders_of_its_layers_oldest_first()
     {
         foreach (var x in new[] { 1.3f, -1, 1.5f, 0, -0.5f, 0.5f })

@@ -2,15 +2,6 @@ using SkiaSharp;
 
 namespace QHelper.Desktop;
 
-internal enum SpriteLook
-{
-    Plain,
-    Grey,
-
-    /// <summary>The sprite's shape in pure white.</summary>
-    Silhouette,
-}
-
 /// <summary>A sprite at one size and in one look.</summary>
 internal readonly record struct SpriteStamp(Sprite Sprite, Vector2 Size, SpriteLook Look) : IStamp
 {

@@ -1,8 +1,5 @@
 namespace QHelper.Desktop;
 
-/// <summary>A letter's origin on its baseline, from the centre of the area, and its own colour if any.</summary>
-public readonly record struct PlacedGlyph(ushort Id, Vector2 Origin, Color? Color);
-
 /// <summary>A rich text broken into lines and set in an area.</summary>
 /// <param name="Size">The size of an em: the style's, or less where that did not fit.</param>
 public sealed record TextLayout(float Size, PlacedGlyph[] Glyphs)

@@ -3,10 +3,6 @@ using SkiaSharp;
 
 namespace QHelper.Desktop;
 
-/// <summary>A letter of a shaped text. Lengths are in ems.</summary>
-/// <param name="Index">Where in the text it comes from.</param>
-public readonly record struct ShapedGlyph(ushort Id, int Index, float Advance);
-
 /// <summary>A font file: HarfBuzz spaces its letters, since Skia does not kern, and Skia gives their shapes.</summary>
 public sealed class Typeface
 {

@@ -10,6 +10,7 @@ public interface IPointerHandler
     bool TakesPointer => true;
 }
 
+/// <summary>Hears a press begin on it.</summary>
 public interface IPointerDownHandler : IPointerHandler
 {
     void OnPointerDown(PointerEvent e);
@@ -43,6 +44,7 @@ public interface IPointerDragHandler : IPointerHandler
     }
 }
 
+/// <summary>Hears the wheel turn while the pointer is over it.</summary>
 public interface IPointerWheelHandler : IPointerHandler
 {
     void OnPointerWheel(PointerEvent e);

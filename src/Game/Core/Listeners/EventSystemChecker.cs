@@ -7,13 +7,7 @@ public sealed class EventSystemChecker : Component
 
     protected override void Started()
     {
-        var scenes = Runtime.Current.Scenes;
-        eventSystems =
-        [
-            .. scenes.Persistent.Roots.Union(scenes.Active.Roots)
-                .SelectMany(root => root.GetAllInChildren<EventSystem>())
-                .Where(eventSystem => eventSystem.Owner.IsActiveInScene),
-        ];
+        eventSystems = [.. Runtime.Current.Scenes.FindAll<EventSystem>()];
         foreach (var spare in eventSystems.Skip(1))
             spare.Owner.IsActive = false;
     }

@@ -76,7 +76,7 @@ public sealed class ListenerTests : IDisposable
     {
         var target = Place(new TriggerListener2D("Rain"), isSphere ? new SphereCollider(1) : new CircleCollider2D(1));
         var style = new ParticleStyle { sprites = [Sprite.White], burst = 2, gravity = 10, collides = true };
-        var cloud = style.PlayAt(new Vector3(0, 2, 0)).Owner.Tagged("Rain").Add(new CollisionListener("Untagged"));
+        var cloud = style.PlayAt(new Vector3(0, 2, 0)).Owner.Tagged("Rain").Add(new CollisionListener(""));
         target.OnParticleCollisionSignal += (_, other) => _heard.Add(other.Tag);
         cloud.OnParticleCollisionSignal += (_, other) => _heard.Add(other.Name);
 
