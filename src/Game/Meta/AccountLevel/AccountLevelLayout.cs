@@ -34,7 +34,7 @@ public static class AccountLevelLayout
             Theme.Rays(Place.Top(0, -340, 620, 620)),
             Star(Place.Top(0, -320, 400, 400), level),
             new Widget("Line", Place.Top(0, -600, 760, 60)) { Theme.PaperLabel("Your garden's fame grows!", 46) },
-            new Widget("Rewards", Place.Top(0, -820, 780, 320))
+            new Widget("Rewards", Place.Top(0, -824, 790, 344))
             {
                 Theme.Image("UI/PanelInset"),
                 new HorizontalLayout { Spacing = 18 },
@@ -57,13 +57,7 @@ public static class AccountLevelLayout
 
     private static RewardView Reward(int index)
     {
-        var (icon, title, amount) = (new Image(), Theme.PaperLabel("", 30), Theme.ArtLabel("", 56));
-        return new Widget($"Reward {index + 1}", Place.Sized(232, 272))
-        {
-            Theme.Image("UI/Card"),
-            new Widget("Icon", Place.Top(0, -86, 128, 128)) { icon },
-            new Widget("Amount", Place.Top(0, -178, 200, 64)) { amount },
-            new Widget("Title", Place.Bottom(0, 44, 200, 40)) { title },
-        }.Add(new RewardView(icon, title, amount));
+        var tile = new RewardTile($"Reward {index + 1}", width: 236);
+        return tile.Widget.Add(new RewardView(tile.Icon, tile.Title, tile.Amount));
     }
 }

@@ -22,7 +22,7 @@ public sealed class AccountLevelSettings : IChecked
             experiencePerFinishedLevel > 0,
             nameof(experiencePerFinishedLevel),
             experiencePerFinishedLevel,
-            "must be above 0");
+            "must be more than 0");
         check.That(_data.Count > 0, "data", "needs at least one level");
         foreach (var (index, entry) in _data.Index())
             check.That(entry.level == index + 1, $"data[{index}].level", entry.level, $"must be {index + 1}");

@@ -25,15 +25,5 @@ public sealed class BattlePassItemResource : IChecked
     public string AmountText(RewardData shown) =>
         string.Format(CultureInfo.InvariantCulture, format, shown.GetAmount());
 
-    void IChecked.Check(ContentCheck check)
-    {
-        try
-        {
-            AmountText(reward);
-        }
-        catch (FormatException)
-        {
-            check.That(false, nameof(format), format, "must be a text with no other placeholder than {0}");
-        }
-    }
+    void IChecked.Check(ContentCheck check) => check.Format(nameof(format), format, values: 1);
 }

@@ -112,7 +112,7 @@ public sealed class BattlePassManager : IInitializable, IDisposable
 
     public bool HasEnoughKeyForCurrentStep() => GetBattlePassKeyCount() >= GetCurrentStep().requiredKey;
 
-    // The wallet takes in keys that come as a reward without a word.
+    // The wallet announces nothing when keys come as a reward. It is bound first, so it holds them by now.
     private void OnRewardClaimed(RewardClaimedSignal signal)
     {
         if (signal.reward is { type: RewardType.Currency, currency.currency.type: CurrencyType.BattlePassKey })

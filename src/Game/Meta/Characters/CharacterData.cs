@@ -17,8 +17,5 @@ public sealed class CharacterData : IChecked
 
     public Currency GetCost(int level) => _stats.GetCost(level);
 
-    void IChecked.Check(ContentCheck check) => check.That(
-        GetCost(1) is { type: not CurrencyType.Undefined, amount: > 0 },
-        "stats",
-        "needs a cost with a type and an amount above 0");
+    void IChecked.Check(ContentCheck check) => check.Amount("stats.cost", GetCost(1));
 }

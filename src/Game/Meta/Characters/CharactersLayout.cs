@@ -29,8 +29,7 @@ public static class CharactersLayout
     {
         var close = Theme.CloseButton();
         CharacterUpgradeView[] views = [.. Cast.Select((hero, row) => Card(hero.Type, hero.Name, row))];
-        var note = Theme.PaperLabel("Hero levels are for glory. Battles stay the same.", 32);
-        note.Color = Palette.FadedInk;
+        var note = Theme.NoteLabel("Hero levels are for glory. Battles stay the same.", 32);
 
         var popup = Theme.Popup(
             "Heroes",
@@ -59,12 +58,8 @@ public static class CharactersLayout
 
         var active = new Widget("Unlocked")
         {
-            Face("UI/Card", name, Palette.Ink),
-            new Widget("Level", Place.Left(128, -72, 140, 60))
-            {
-                Theme.Image("UI/TagGreen"),
-                new Widget("Text", Place.Fill(16, 0, 16, 4)) { level },
-            },
+            Face("UI/Card", name, Theme.PaperLabel(name, 50, TextAlignment.Left)),
+            Theme.Tag("Level", Place.Left(128, -72, 140, 60), level),
         };
         var inactive = Locked(name);
 
@@ -78,25 +73,20 @@ public static class CharactersLayout
         }.Add(new CharacterUpgradeView(type, health, attack, level, cost, upgrade, greying, active, inactive));
     }
 
-    private static Widget Face(string background, string name, Color ink)
+    private static Widget Face(string background, string hero, Label title) => new("Face")
     {
-        var title = Theme.PaperLabel(name, 50, TextAlignment.Left);
-        title.Color = ink;
-        return new Widget("Face")
+        Theme.Image(background),
+        new Widget("Portrait", Place.Left(128, 4, 200, 192))
         {
-            Theme.Image(background),
-            new Widget("Portrait", Place.Left(128, 4, 200, 192))
-            {
-                Theme.Image("UI/Reel"),
-                Theme.Picture($"Heroes/{name}/Portrait0", Place.Center(0, 16, 186, 186)),
-            },
-            new Widget("Name", Place.Left(430, 66, 350, 64)) { title },
-        };
-    }
+            Theme.Image("UI/Reel"),
+            Theme.Picture($"Heroes/{hero}/Portrait0", Place.Center(0, 16, 186, 186)),
+        },
+        new Widget("Name", Place.Left(430, 66, 350, 64)) { title },
+    };
 
     private static Widget Locked(string name) => new("Locked")
     {
-        Face("UI/PanelInset", name, Palette.FadedInk),
+        Face("UI/PanelInset", name, Theme.NoteLabel(name, 50, TextAlignment.Left)),
         Unknown(-6),
         Unknown(-66),
         Theme.Picture("Icons/Lock", Place.Right(-140, 26, 104, 104)),
@@ -104,10 +94,8 @@ public static class CharactersLayout
     };
 
     /// <summary>Stands where a locked character's stat would be.</summary>
-    private static Widget Unknown(float y) => new("Unknown", Place.Left(440, y, 240, 50))
-    {
-        new Label("? ? ?", new TextStyle(38) { Alignment = TextAlignment.Left }) { Color = Palette.FadedInk },
-    };
+    private static Widget Unknown(float y) =>
+        new("Unknown", Place.Left(440, y, 240, 50)) { Theme.NoteLabel("? ? ?", 38, TextAlignment.Left) };
 
     private static CharacterUpgradeStatView Stat(string name, string sprite, float y)
     {

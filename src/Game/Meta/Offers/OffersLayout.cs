@@ -31,11 +31,10 @@ public static class OffersLayout
         noThanks.GreysOut = false;
         noThanks.Owner.IsActive = false;
 
-        var window = new Widget("Window", Place.Center(0, 50, 880, 960))
-        {
-            Theme.Image("UI/Panel"),
+        var window = Theme.Window(
+            name,
+            Place.Center(0, 50, 880, 960),
             Theme.Rays(Place.Top(150, -410, 500, 500)),
-            Theme.Ribbon(Place.Top(0, -8, 620, 130), name),
             new Widget("Pitch", Place.Top(0, -150, 760, 120)) { title },
             new Widget("Giver", Place.Top(-200, -400, 380, 380)) { left },
             new Widget("Gift", Place.Top(150, -410, 270, 270)) { right },
@@ -45,8 +44,7 @@ public static class OffersLayout
                 new Widget("Text", Place.Fill(24, 0, 24, 0)) { description },
             },
             take.Owner,
-            noThanks.Owner,
-        };
+            noThanks.Owner);
         var popup = Theme.Sheet("Offer", Theme.Dimmer(), window);
         popup.Add(new RewardedOfferPopup(left, right, name, title, description, take, noThanks, window));
         return popup;
@@ -54,9 +52,8 @@ public static class OffersLayout
 
     private static SceneObject Button(string name, bool isStart)
     {
-        var title = Theme.ArtLabel("", 32);
-        var button = Theme.SideButton(name, "Icons/Gift", title);
-        var icon = button.Owner.Children[0].GetInChildren<Image>()!;
+        var (icon, title) = (new Image(), Theme.ArtLabel("", 32));
+        var button = Theme.SideButton(name, icon, title);
         var badge = Theme.Image("Icons/Play");
         button.Owner.Add(new Widget("Badge", Place.TopRight(-10, -10, 58, 58)) { badge });
         button.Owner.Add(new SkipItsButtonUpdater(badge, text: null));

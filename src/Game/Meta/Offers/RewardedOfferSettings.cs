@@ -29,6 +29,6 @@ public sealed class RewardedOfferSettings : IChecked
             buttonInGameChangeFrequency > 0,
             nameof(buttonInGameChangeFrequency),
             buttonInGameChangeFrequency,
-            "must be above 0");
+            "must be more than 0");
     }
 }

@@ -22,6 +22,14 @@ public static class Theme
     public static Label PaperLabel(string text, float size, TextAlignment alignment = TextAlignment.Center) =>
         new(text, new TextStyle(size) { Alignment = alignment, Wraps = true }) { Color = Palette.Ink };
 
+    /// <summary>Paler text on paper, for what matters less.</summary>
+    public static Label NoteLabel(string text, float size, TextAlignment alignment = TextAlignment.Center)
+    {
+        var label = PaperLabel(text, size, alignment);
+        label.Color = Palette.FadedInk;
+        return label;
+    }
+
     public static Image Image(string sprite) => new(Sprite.Load(sprite));
 
     /// <summary>A widget that shows a sprite, and is named after it.</summary>
@@ -40,12 +48,18 @@ public static class Theme
         new Widget(name, place) { Image(sprite) }.Add(new BaseButton());
 
     /// <summary>One of the paper buttons down the sides of the field. It fills the place that it is put in.</summary>
-    public static BaseButton SideButton(string name, string icon, Label caption) => Button(
-        name,
-        Place.Fill(),
-        ButtonSkin.Paper,
-        Picture(icon, Place.Center(0, 4, 96, 96)),
-        new Widget("Caption", Place.Bottom(0, -8, 160, 40)) { caption });
+    public static BaseButton SideButton(string name, Image icon, Widget foot) =>
+        Button(name, Place.Fill(), ButtonSkin.Paper, new Widget("Icon", Place.Center(0, 4, 96, 96)) { icon }, foot);
+
+    public static BaseButton SideButton(string name, Image icon, Label caption) =>
+        SideButton(name, icon, new Widget("Caption", Place.Bottom(0, -8, 160, 40)) { caption });
+
+    public static BaseButton SideButton(string name, string icon, Label caption) =>
+        SideButton(name, Image(icon), caption);
+
+    /// <summary>A word or two on a green tag, which is meant to be about 60 tall.</summary>
+    public static Widget Tag(string name, Place place, Label text) =>
+        new(name, place) { Image("UI/TagGreen"), new Widget("Text", Place.Fill(14, 0, 14, 4)) { text } };
 
     /// <summary>The red dot on the corner of something that wants a look. It starts switched off.</summary>
     public static Widget Dot() => new Widget("Dot", Place.TopRight(-10, -10, 40, 40)) { Image("UI/Dot") }.Inactive();
@@ -108,14 +122,11 @@ public static class Theme
     /// <summary>The button on a popup's upper right corner.</summary>
     public static BaseButton CloseButton() => PictureButton("Close", Place.TopRight(-30, -24, 96, 96), "UI/Close");
 
-    /// <summary>A closed popup: a titled paper window over the dimmed game. The title takes the top 90 units.</summary>
-    public static Widget Popup(string name, string title, Place window, params SceneObject[] contents) => Sheet(
-        name,
-        Dimmer(),
-        new Widget("Window", window)
-        {
-            Image("UI/Panel"),
-            Ribbon(Place.Top(0, -8, 620, 130), ArtLabel(title, 60)),
-            contents,
-        });
+    /// <summary>A titled paper window. The title takes the top 90 units.</summary>
+    public static Widget Window(Label title, Place place, params SceneObject[] contents) =>
+        new("Window", place) { Image("UI/Panel"), Ribbon(Place.Top(0, -8, 620, 130), title), contents };
+
+    /// <summary>A closed popup: a window over the dimmed game.</summary>
+    public static Widget Popup(string name, string title, Place window, params SceneObject[] contents) =>
+        Sheet(name, Dimmer(), Window(ArtLabel(title, 60), window, contents));
 }

@@ -26,7 +26,7 @@ public sealed class AccountLevelTests
         game.SkipLevel();
         game.RunUntil(() => game.CanClick("Level Up/Continue"));
         Assert.Equal(("2", "2"), (game.Text("Account Level/Number"), game.Text("Level Up/Number")));
-        Assert.Equal(["50", "5"], game.FindAll("Level Up/Amount").Select(amount => amount.Get<Label>()!.Text));
+        Assert.Equal(["50", "5"], game.Texts("Level Up/Amount"));
 
         game.DismissPopups();
         Assert.Equal(0, fill.FillAmount);
@@ -41,8 +41,8 @@ public sealed class AccountLevelTests
         int from, int amount, int level, int experience, int coins)
     {
         using var game = Start(from);
-        var (account, wallet) = (game.Resolve<AccountLevelManager>(), game.Resolve<CurrencyManager>());
-        var (before, completions) = (wallet.Get(CurrencyType.Money), 0);
+        var account = game.Resolve<AccountLevelManager>();
+        var (before, completions) = (game.Wallet, 0);
         List<int> announced = [];
         game.Resolve<SignalBus>().Subscribe<AccountLevelUpSignal>(signal => announced.Add(signal.level));
 
@@ -50,7 +50,7 @@ public sealed class AccountLevelTests
         game.DismissPopups();
 
         Assert.Equal((level, experience, 1), (account.CurrentLevel, account.CurrentExperience, completions));
-        Assert.Equal(coins, wallet.Get(CurrencyType.Money) - before);
+        Assert.Equal(coins, game.Wallet - before);
         Assert.Equal(Enumerable.Range(from + 1, level - from), announced);
         Assert.Equal(
             announced.Select(reached => $"custom {{'name':'account_level_up','value':{{'level':'{reached}'}}}}"),

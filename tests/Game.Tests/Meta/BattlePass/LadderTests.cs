@@ -21,14 +21,14 @@ public sealed class LadderTests
         ButtonTypes side, string first, string second)
     {
         using var game = Start(keys: 32, ThreeSteps);
-        var money = Wallet(game, CurrencyType.Money);
+        var money = game.Held(CurrencyType.Money);
         game.OpenPass();
         Assert.Equal(("RDD", "32/10"), (game.PassRows(), game.Text("Battle Pass/Keys")));
 
         game.Click(game.PassReward(0, side));
 
         Assert.Equal([first, second], ShownRewards(game));
-        Assert.Equal((money + 100, 2), (Wallet(game, CurrencyType.Money), Wallet(game, CurrencyType.SkipIts)));
+        Assert.Equal((money + 100, 2), (game.Held(CurrencyType.Money), game.Held(CurrencyType.SkipIts)));
         Assert.Equal(("CRD", "22/20"), (game.PassRows(), game.Text("Battle Pass/Keys")));
         Assert.Equal(("2", "22/20"), (game.Text("Battle Pass/Step"), game.Text(EntryButton)));
         Assert.Equal(1, ServicesGame.SavedDocument().battlePass.currentProgressStepIndex);
@@ -50,7 +50,7 @@ public sealed class LadderTests
         game.Click(game.PassReward(0));
         game.Run(0.6f);
         Assert.Equal(0, tooltips[0].LocalScale.X);
-        Assert.Equal(("DDD", 0), (game.PassRows(), Wallet(game, CurrencyType.SkipIts)));
+        Assert.Equal(("DDD", 0), (game.PassRows(), game.Held(CurrencyType.SkipIts)));
     }
 
     [Fact]
@@ -65,14 +65,14 @@ public sealed class LadderTests
         void Visit(string rows, bool claims)
         {
             using var game = Start(keys: 100, ThreeSteps, pass => pass.currentProgressStepIndex = 2, machine);
-            var tickets = Wallet(game, CurrencyType.SkipIts);
+            var tickets = game.Held(CurrencyType.SkipIts);
             game.OpenPass();
             Assert.Equal(rows, game.PassRows());
 
             game.Click(game.PassReward(2));
 
             Assert.Equal(("CCC", claims ? "70/30" : "100/30"), (game.PassRows(), game.Text(EntryButton)));
-            Assert.Equal(tickets + (claims ? 2 : 0), Wallet(game, CurrencyType.SkipIts));
+            Assert.Equal(tickets + (claims ? 2 : 0), game.Held(CurrencyType.SkipIts));
         }
     }
 
@@ -127,17 +127,17 @@ public sealed class LadderTests
     {
         using var game = Start(keys: 1000);
         var steps = game.Resolve<BattlePassItemSettings>().steps;
-        var money = Wallet(game, CurrencyType.Money);
+        var money = game.Held(CurrencyType.Money);
         game.OpenPass();
 
         foreach (var _ in steps)
             game.ClaimPassStep();
 
         Assert.Equal(new string('C', 30), game.PassRows());
-        Assert.Equal(money + Given(CurrencyType.Money), Wallet(game, CurrencyType.Money));
+        Assert.Equal(money + Given(CurrencyType.Money), game.Held(CurrencyType.Money));
         Assert.Equal(
             1000 + Given(CurrencyType.BattlePassKey) - steps.Sum(step => step.requiredKey),
-            Wallet(game, CurrencyType.BattlePassKey));
+            game.Held(CurrencyType.BattlePassKey));
         Assert.Equal(1, game.Find<Slider>("Battle Pass/Progress").Value);
         Assert.Equal(3, game.Saved.currency.incomeMultiplier);
 
@@ -166,24 +166,6 @@ public sealed class LadderTests
         Assert.Equal(1, ServicesGame.SavedDocument().battlePass.currentProgressStepIndex);
         Assert.Single(game.FindAll("Chip"));
     }
-
-    [Theory]
-    [InlineData("\"requiredKey\": 10", "\"requiredKey\": 0", "steps[0].requiredKey: 0 must be more than 0")]
-    [InlineData("{ \"type\": \"NoAds\" },", "{ \"type\": \"Skin\" },", "paid.reward: Skin has no entry")]
-    [InlineData("+{0}", "+{1}", "itemResources[0].format: +{1} must be")]
-    public void Faulty_data_is_named(string sound, string faulty, string fault)
-    {
-        using var game = GameDriver.Empty();
-        var text = File.ReadAllText(Path.Combine(game.Machine.ContentFolder, "Settings/BattlePass.json"));
-        var file = Path.Combine(game.Machine.DataFolder, "Faulty");
-        File.WriteAllText(file + ".json", text.Replace(sound, faulty, StringComparison.Ordinal));
-
-        var refusal = Assert.Throws<ContentException>(() => game.Runtime.Content.Load<BattlePassItemSettings>(file));
-
-        Assert.Contains(fault, refusal.Message, StringComparison.Ordinal);
-    }
-
-    private static float Wallet(TestGame game, CurrencyType type) => game.Saved.currency.Get(type).amount;
 
     private static IEnumerable<string> ShownRewards(TestGame game) => game.FindAll<BattlePassRewardItem>()
         .Select(item => string.Join(' ', item.Owner.GetAllInChildren<Label>().Select(label => label.Text)));

@@ -43,11 +43,7 @@ internal static class PassPlayer
         doubleGun = new() { duration = minutes },
     };
 
-    public static void OpenPass(this TestGame game)
-    {
-        game.Click(EntryButton);
-        game.Run(0.4f);
-    }
+    public static void OpenPass(this TestGame game) => game.Open(EntryButton);
 
     /// <summary>Taps a reward of the current step in the open pass, and dismisses what that brings up.</summary>
     public static void ClaimPassStep(this TestGame game)

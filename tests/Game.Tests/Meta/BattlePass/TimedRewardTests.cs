@@ -84,6 +84,5 @@ public sealed class TimedRewardTests
             new() { EndTime = Time.LocalNow.AddHours(1), Item = new BattlePassItem { reward = reward } };
     }
 
-    private static string Chips(TestGame game) =>
-        string.Join(' ', game.FindAll("Chip/Title").Select(title => title.Get<Label>()!.Text));
+    private static string Chips(TestGame game) => string.Join(' ', game.Texts("Chip/Title"));
 }

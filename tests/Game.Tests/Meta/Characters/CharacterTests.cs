@@ -13,7 +13,7 @@ public sealed class CharacterTests
     {
         using var game = TestGame.Start(TestGame.AtLevel(2));
 
-        Open(game);
+        game.Open("Heroes Button");
 
         Assert.Equal("Lv 1", game.Text($"{Apple}/Level"));
         Assert.Equal(("30", "35"), (game.Text($"{Apple}/Health/Current"), game.Text($"{Apple}/Health/Next")));
@@ -28,7 +28,7 @@ public sealed class CharacterTests
     {
         using var game = WithWallet(100);
         game.Resolve<CharacterManager>().Unlock(CharacterType.Character2);
-        Open(game);
+        game.Open("Heroes Button");
         Assert.False(IsGrey(game, "Characters/Grape"));
 
         game.Click($"{Apple}/Upgrade");
@@ -44,12 +44,12 @@ public sealed class CharacterTests
     public void An_upgrade_that_the_wallet_cannot_pay_is_refused()
     {
         using var game = WithWallet(99);
-        Open(game);
+        game.Open("Heroes Button");
 
         game.Click($"{Apple}/Upgrade");
 
         Assert.Equal(("Not enough currency", "Lv 1"), (Toast.Latest, game.Text($"{Apple}/Level")));
-        Assert.Equal(99, game.Resolve<CurrencyManager>().Get(CurrencyType.Money));
+        Assert.Equal(99, game.Wallet);
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public sealed class CharacterTests
         Assert.True(dot.IsEnabled);
 
         // What is left would pay for a locked hero, which does not count.
-        Open(game);
+        game.Open("Heroes Button");
         game.Click($"{Apple}/Upgrade");
         game.Click("Heroes/Close");
         game.Run(0.5f);
@@ -80,7 +80,7 @@ public sealed class CharacterTests
         using var game = WithWallet(0);
         game.Resolve<CharacterManager>().SetCharacterLevel(CharacterType.Character1, stored);
         game.Resolve<CurrencyManager>().SetUnlimited(CurrencyType.Money, true);
-        Open(game);
+        game.Open("Heroes Button");
 
         game.Click($"{Apple}/Upgrade");
 
@@ -92,12 +92,6 @@ public sealed class CharacterTests
         var game = TestGame.Start(TestGame.AtLevel(2));
         game.Resolve<CurrencyManager>().Save(CurrencyType.Money, money);
         return game;
-    }
-
-    private static void Open(TestGame game)
-    {
-        game.Click("Heroes Button");
-        game.Run(0.3f);
     }
 
     private static bool IsGrey(TestGame game, string hero) => game.Find($"{hero}/Upgrade").Get<Greyscale>()!.IsEnabled;

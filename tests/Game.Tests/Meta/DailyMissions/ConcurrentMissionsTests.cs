@@ -21,7 +21,8 @@ public sealed class ConcurrentMissionsTests
         game.Report(Coins, 5);
 
         Assert.Equal(["50/50", "100/100", "0/2"], Bars(game));
-        Assert.Equal([110, 110, 0], OnDisk().dailyMissions.concurrent.missions.Select(save => save.progress));
+        var saved = ServicesGame.SavedDocument().dailyMissions.concurrent.missions;
+        Assert.Equal([110, 110, 0], saved.Select(mission => mission.progress));
         Assert.Equal(("2/3", "12"), (game.Text("Day Reward/Progress"), game.Text("Mission 1/Reward")));
         Assert.False(game.IsShown("Mission 4"));
     }
@@ -30,7 +31,7 @@ public sealed class ConcurrentMissionsTests
     public void A_finished_mission_lights_the_dot_and_is_paid_once()
     {
         using var game = Start(Concurrent);
-        var before = Money(game.Saved);
+        var before = game.Held(CurrencyType.Money);
         game.Report(Coins, 49);
         Assert.False(game.IsShown("Missions Button/Dot"));
         game.Report(Coins, 1);
@@ -42,7 +43,8 @@ public sealed class ConcurrentMissionsTests
         bool? isPaidAgain = null;
         game.Resolve<ConcurrentDailyMissionsManager>().Claim(Coins, 50, (isPaid, _) => isPaidAgain = isPaid);
 
-        Assert.Equal((before + 12.5f, false), (Money(OnDisk()), isPaidAgain));
+        Assert.False(isPaidAgain);
+        Assert.Equal(before + 12.5f, ServicesGame.SavedDocument().currency.Get(CurrencyType.Money).amount);
         Assert.Equal($"{before + 12.5f}", game.Text("Missions/Wallet"));
         Assert.True(game.IsShown("Mission 1/Claimed"));
         Assert.False(game.IsShown("Missions Button/Dot"));
@@ -54,13 +56,13 @@ public sealed class ConcurrentMissionsTests
         using var machine = new FakeMachine();
         using (var game = Start(Concurrent, machine))
         {
-            var before = Money(game.Saved);
+            var before = game.Held(CurrencyType.Money);
             game.Report(Coins, 100);
             game.Report(Ads, 2);
             game.OpenMissions();
             game.Click("Day Reward/Claim");
             game.Resolve<ConcurrentDailyMissionsManager>().ClaimDay();
-            Assert.Equal(before + 150, Money(game.Saved));
+            Assert.Equal(before + 150, game.Held(CurrencyType.Money));
         }
 
         using var again = Start(Concurrent, machine);
@@ -80,7 +82,7 @@ public sealed class ConcurrentMissionsTests
         manager.ClaimDay();
         game.Step();
 
-        Assert.Equal(0, Money(game.Saved));
+        Assert.Equal(0, game.Held(CurrencyType.Money));
         Assert.False(game.IsShown("Missions Button"));
     }
 
@@ -121,8 +123,5 @@ public sealed class ConcurrentMissionsTests
         Assert.Equal(["0/50", "0/100", "2/2"], Bars(game));
     }
 
-    private static float Money(Data data) => data.currency.Get(CurrencyType.Money).amount;
-
-    private static string[] Bars(TestGame game) =>
-        [.. Enumerable.Range(1, 3).Select(row => game.Text($"Mission {row}/Progress"))];
+    private static string[] Bars(TestGame game) => game.Texts("Missions/Rows/Progress");
 }

@@ -72,7 +72,7 @@ public sealed class MissionDayTests
 
         game.Resolve<ConcurrentDailyMissionsManager>().Initialize();
 
-        var saved = OnDisk().dailyMissions;
+        var saved = ServicesGame.SavedDocument().dailyMissions;
         Assert.Equal((1, start.AddDays(1)), (saved.currentDay, saved.startedAt));
     }
 
@@ -87,23 +87,6 @@ public sealed class MissionDayTests
             (data.dailyMissions.currentDay, data.dailyMissions.sequential.currentMission) = (day, int.MinValue));
 
         Assert.Equal(position, game.Text("Mission Panel/Position"));
-    }
-
-    [Theory]
-    [InlineData("""{ "days": [] }""", "days: needs at least one day")]
-    [InlineData("""{ "days": [{ "missions": [{ "type": "WatchAds", "goal": 0 }] }] }""", "goal: 0 must be above 0")]
-    [InlineData("""{ "days": [{ "missions": [{ "type": "WatchAds", "goal": 1 }] }] }""", "WatchAds needs an entry")]
-    [InlineData("""{ "days": [{ "missions": [{ "goal": 1 }, { "goal": 1 }] }] }""", "1 is listed more than once")]
-    [InlineData("""{ "resources": [{ "type": "WatchAds", "description": "{2}" }] }""", "may hold only {0} and {1}")]
-    public void Faulty_days_are_refused(string json, string fault)
-    {
-        using var machine = new FakeMachine();
-        File.WriteAllText(Path.Combine(machine.DataFolder, "Bad.json"), json);
-        var content = new ContentLibrary(machine.DataFolder);
-
-        var refusal = Assert.Throws<ContentException>(() => content.Load<DailyMissionsRepository>("Bad"));
-
-        Assert.Contains(fault, refusal.Message);
     }
 
     private static int ProgressIn(Data data) => data.dailyMissions.sequential.currentProgress

@@ -28,18 +28,7 @@ internal static class MissionsGame
         game.Step();
     }
 
-    public static void OpenMissions(this TestGame game)
-    {
-        game.Click("Missions Button");
-        game.Run(0.3f);
-    }
-
-    /// <summary>The document as a crash at this moment would leave it.</summary>
-    public static Data OnDisk()
-    {
-        using var storage = new JsonStorage();
-        return storage.Data;
-    }
+    public static void OpenMissions(this TestGame game) => game.Open("Missions Button");
 
     private static List<DailyMissionDay> Days() =>
     [

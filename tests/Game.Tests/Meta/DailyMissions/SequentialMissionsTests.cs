@@ -52,7 +52,7 @@ public sealed class SequentialMissionsTests
         using var machine = new FakeMachine();
         using (var game = Start(Sequential, machine))
         {
-            var before = game.Saved.currency.Get(CurrencyType.Money).amount;
+            var before = game.Held(CurrencyType.Money);
             foreach (var type in new[] { Coins, Coins, Ads })
             {
                 game.Report(type, 100);
@@ -61,7 +61,7 @@ public sealed class SequentialMissionsTests
 
             game.Report(Coins, 1);
             Assert.False(game.IsShown("Mission Panel"));
-            Assert.Equal(before + 62.5f, OnDisk().currency.Get(CurrencyType.Money).amount);
+            Assert.Equal(before + 62.5f, ServicesGame.SavedDocument().currency.Get(CurrencyType.Money).amount);
         }
 
         machine.Clock.Advance(TimeSpan.FromHours(hoursAway));

@@ -17,12 +17,8 @@ public static class BattlePassEntryLayout
         var fill = Theme.BarFill(Palette.Gold);
         var count = Theme.ArtLabel("", 30);
 
-        var button = Theme.Button(
-            "Battle Pass Button",
-            Place.Fill(),
-            ButtonSkin.Paper,
-            Theme.Picture("Icons/Key", Place.Center(0, 4, 92, 92)),
-            Theme.Bar("Keys", Place.Bottom(0, -6, 152, 44), fill, count));
+        var bar = Theme.Bar("Keys", Place.Bottom(0, -6, 152, 44), fill, count);
+        var button = Theme.SideButton("Battle Pass Button", Theme.Image("Icons/Key"), bar);
         var entry = button.Owner.Add(new BattlePassShopButton(button, popup, fill, count, sparkles));
         button.Owner.Add(new Widget("Key Source", KeySource) { keys, new BattlePassKeyFlight(keys, target, entry) });
         button.Owner.Add(new Widget("Key Target", Place.Center(0, 10, 0, 0)) { target, sparkles });

@@ -39,16 +39,13 @@ public static class BattlePassRowLayout
         }.Add(new BattlePassButton(button, icon, value, tooltip, type, ready, claimed));
     }
 
-    private static Widget ReadyMark() => new("Ready")
+    private static Widget ReadyMark()
     {
-        Theme.Image("UI/CardSelected"),
-        new Widget("Claim", Place.Bottom(64, 12, 160, 60))
-        {
-            Theme.Image("UI/TagGreen"),
-            new Widget("Text", Place.Fill(12, 0, 12, 4)) { Theme.ArtLabel("Claim", 36) },
-            new BattlePassShakeAnimation(scaleXValue: 0.1f, scaleSpeed: 0.2f, targetZRotation: 6, easeDuration: 0.15f),
-        },
-    };
+        var claim = Theme.Tag("Claim", Place.Bottom(64, 12, 160, 60), Theme.ArtLabel("Claim", 36));
+        claim.Add(
+            new BattlePassShakeAnimation(scaleXValue: 0.1f, scaleSpeed: 0.2f, targetZRotation: 6, easeDuration: 0.15f));
+        return new Widget("Ready") { Theme.Image("UI/CardSelected"), claim };
+    }
 
     private static Widget ClaimedMark() => new("Claimed")
     {

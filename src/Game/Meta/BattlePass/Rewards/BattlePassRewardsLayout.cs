@@ -34,15 +34,8 @@ public static class BattlePassRewardsLayout
 
     private static BattlePassRewardItem RewardItem()
     {
-        var (name, value, icon) = (Theme.PaperLabel("", 46), Theme.ArtLabel("", 72), new Image());
-        return new Widget("Reward", Place.Sized(400, 500))
-        {
-            Theme.Image("UI/Panel"),
-            new Widget("Name", Place.Top(0, -66, 340, 64)) { name },
-            Theme.Picture("UI/PanelInset", Place.Center(0, 8, 320, 264)),
-            new Widget("Icon", Place.Center(0, 6, 216, 216)) { icon },
-            new Widget("Value", Place.Bottom(0, 78, 340, 90)) { value },
-        }.Add(new BattlePassRewardItem(name, value, icon));
+        var tile = new RewardTile("Reward", width: 400);
+        return tile.Widget.Add(new BattlePassRewardItem(tile.Title, tile.Amount, tile.Icon));
     }
 
     private static BattlePassRewardCooldownView Chip()

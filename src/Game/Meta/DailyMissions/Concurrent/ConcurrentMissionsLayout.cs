@@ -20,8 +20,7 @@ public static class ConcurrentMissionsLayout
     {
         var close = Theme.CloseButton();
         var time = Theme.ArtLabel("", 42);
-        var hint = Theme.PaperLabel("", 32);
-        hint.Color = Palette.FadedInk;
+        var hint = Theme.NoteLabel("", 32);
 
         var day = Card("Day Reward", Place.Top(0, -330, CardWidth, 230), Palette.Gold, iconSize: 150);
         day.Title.Text = "Complete all missions";

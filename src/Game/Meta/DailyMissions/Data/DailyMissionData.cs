@@ -12,12 +12,7 @@ public record struct DailyMissionData : IChecked
     readonly void IChecked.Check(ContentCheck check)
     {
         check.That(type != DailyMissionType.Undefined, nameof(type), "needs something to count");
-        check.That(goal > 0, nameof(goal), goal, "must be above 0");
-        CheckReward(check, reward);
+        check.That(goal > 0, nameof(goal), goal, "must be more than 0");
+        check.Amount(nameof(reward), reward);
     }
-
-    internal static void CheckReward(ContentCheck check, Currency reward) => check.That(
-        reward is { type: not CurrencyType.Undefined, amount: > 0 },
-        nameof(reward),
-        "needs a type and an amount above 0");
 }

@@ -24,6 +24,6 @@ public record struct DailyMissionDay : IChecked
             check.That(count == 1, nameof(missions), $"{type} {goal}", "is listed more than once");
 
         if (reward != default)
-            DailyMissionData.CheckReward(check, reward);
+            check.Amount(nameof(reward), reward);
     }
 }

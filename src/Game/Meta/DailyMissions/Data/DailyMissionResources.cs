@@ -1,4 +1,3 @@
-using System.Text;
 using QHelper.Storage;
 
 namespace QHelper.Meta;
@@ -13,18 +12,5 @@ public record struct DailyMissionResources : IChecked
 
     public Sprite? icon;
 
-    readonly void IChecked.Check(ContentCheck check) =>
-        check.That(IsFormat(description ?? ""), nameof(description), description, "may hold only {0} and {1}");
-
-    private static bool IsFormat(string text)
-    {
-        try
-        {
-            return CompositeFormat.Parse(text).MinimumArgumentCount <= 2;
-        }
-        catch (FormatException)
-        {
-            return false;
-        }
-    }
+    readonly void IChecked.Check(ContentCheck check) => check.Format(nameof(description), description ?? "", values: 2);
 }

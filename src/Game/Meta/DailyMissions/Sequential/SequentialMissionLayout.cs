@@ -12,8 +12,7 @@ public static class SequentialMissionLayout
     {
         var (plain, ready) = (Sprite.Load("UI/Card"), Sprite.Load("UI/CardSelected"));
         var (background, rewardIcon) = (new Image(plain), new Image());
-        var position = Theme.PaperLabel("", 28, TextAlignment.Left);
-        position.Color = Palette.FadedInk;
+        var position = Theme.NoteLabel("", 28, TextAlignment.Left);
         var mission = Theme.PaperLabel("", 32, TextAlignment.Left);
         var reward = Theme.ArtLabel("", 34, TextAlignment.Left);
         var claim = Theme.Button("Claim", Place.BottomRight(ClaimX, 58, 156, 78), ButtonSkin.Green, "Claim", 34);
