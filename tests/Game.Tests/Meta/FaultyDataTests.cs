@@ -32,6 +32,15 @@ public sealed class FaultyDataTests
         "buttonInGameChangeFrequency: 0 must be more than 0",
         Refusal<RewardedOfferSettings>("Settings/Offers", "ChangeFrequency\": 2", "ChangeFrequency\": 0"));
 
+    [Fact]
+    public void A_calendar_that_lacks_a_day_is_refused()
+    {
+        const string FirstDay =
+            """{ "type": "Currency", "currency": { "currency": { "type": "Money", "amount": 50 } } },""";
+
+        Assert.Contains("each of the 7 days", Refusal<DailyRewardsSettings>("Settings/DailyRewards", FirstDay, ""));
+    }
+
     /// <summary>Why one of the game's own files is refused once a piece of its text has been replaced.</summary>
     private static string Refusal<T>(string name, string sound, string faulty) where T : class
     {

@@ -52,9 +52,8 @@ public static class BundlesLayout
     private static BundleRewardView Reward()
     {
         var icon = new Image();
-        var title = Theme.PaperLabel("", 28, TextAlignment.Left);
+        var title = Theme.NoteLabel("", 28, TextAlignment.Left);
         var description = Theme.PaperLabel("", 34, TextAlignment.Left);
-        title.Color = Palette.FadedInk;
         return new Widget("Reward", Place.Sized(210, 104))
         {
             Theme.Image("UI/PanelInset"),

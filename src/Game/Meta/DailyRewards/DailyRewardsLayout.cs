@@ -46,11 +46,7 @@ public static class DailyRewardsLayout
         };
         var foot = Place.Bottom(0, 50, 220, 64);
         var countdown = new Widget("Countdown", foot) { Theme.Image("UI/Pill"), new Widget("Time") { duration } };
-        var ready = new Widget("Ready", foot)
-        {
-            Theme.Image("UI/TagGreen"),
-            new Widget("Text", Place.Fill(0, 0, 0, 6)) { Theme.ArtLabel("Claim", 38) },
-        };
+        var ready = Theme.Tag("Ready", foot, Theme.ArtLabel("Claim", 38));
         var tick = Theme.Picture("Icons/Check", Place.Bottom(0, 58, 84, 84));
         var padlock = Theme.Picture("Icons/Lock", Place.Bottom(0, 54, 52, 52));
         padlock.Add(new CanvasGroup { Alpha = 0.35f });

@@ -112,10 +112,5 @@ public static class ShopLayout
             new Widget("Text", Place.Fill(186, 70, 30, 26)) { Note(text) },
         };
 
-    private static Label Note(string text)
-    {
-        var note = Theme.PaperLabel(text, 32, TextAlignment.Left);
-        note.Color = Palette.FadedInk;
-        return note;
-    }
+    private static Label Note(string text) => Theme.NoteLabel(text, 32, TextAlignment.Left);
 }

@@ -3,9 +3,8 @@ using QHelper.Core;
 namespace QHelper.UI;
 
 /// <summary>Writes a time left into a label. It stops at zero, and builds a text only once a second.</summary>
-public sealed class CountdownText(Label label, Func<TimeSpan, string>? format = null)
+public sealed class CountdownText(Label label)
 {
-    private readonly Func<TimeSpan, string> _format = format ?? TimeSpanExtensions.ToRemainingTimeString;
     private long _shownSeconds = -1;
 
     public void Show(TimeSpan remaining)
@@ -15,6 +14,6 @@ public sealed class CountdownText(Label label, Func<TimeSpan, string>? format = 
             return;
 
         _shownSeconds = seconds;
-        label.Text = _format(TimeSpan.FromSeconds(seconds));
+        label.Text = remaining.ToRemainingTimeString();
     }
 }

@@ -113,11 +113,15 @@ public static class Theme
     };
 
     /// <summary>Dims the whole screen and keeps the pointer from what lies beneath.</summary>
-    public static Widget Dimmer() => new("Dimmer") { new Image(Sprite.White) { Color = Palette.Dim, BlocksPointer = true } };
+    public static Widget Dimmer() =>
+        new("Dimmer") { new Image(Sprite.White) { Color = Palette.Dim, BlocksPointer = true } };
 
     /// <summary>The object of a closed panel or popup, which covers the screen when it is opened.</summary>
-    public static Widget Sheet(string name, params SceneObject[] contents) =>
-        new Widget(name) { new CanvasGroup { Alpha = 0, Interactable = false, BlocksRaycasts = false }, contents }.Inactive();
+    public static Widget Sheet(string name, params SceneObject[] contents) => new Widget(name)
+    {
+        new CanvasGroup { Alpha = 0, Interactable = false, BlocksRaycasts = false },
+        contents,
+    }.Inactive();
 
     /// <summary>The button on a popup's upper right corner.</summary>
     public static BaseButton CloseButton() => PictureButton("Close", Place.TopRight(-30, -24, 96, 96), "UI/Close");

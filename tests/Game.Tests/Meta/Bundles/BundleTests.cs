@@ -84,6 +84,6 @@ public class BundleTests
         Assert.Equal(before + 2 * bundle.GetRewardAmount(RewardType.Currency), Wallet(game)[0]);
     }
 
-    private static float[] Wallet(TestGame game) => Array.ConvertAll(
-        [CurrencyType.Money, CurrencyType.BattlePassKey, CurrencyType.SkipIts], game.Resolve<CurrencyManager>().Get);
+    private static float[] Wallet(TestGame game) =>
+        Array.ConvertAll([CurrencyType.Money, CurrencyType.BattlePassKey, CurrencyType.SkipIts], game.Held);
 }

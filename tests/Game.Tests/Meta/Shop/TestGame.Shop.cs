@@ -12,8 +12,7 @@ public sealed partial class TestGame
 
     public void OpenShop(string tab = "Coins")
     {
-        Click("Shop Button");
-        Run(0.3f);
+        Open("Shop Button");
         Click($"{tab} Tab");
         Run(0.5f);
     }

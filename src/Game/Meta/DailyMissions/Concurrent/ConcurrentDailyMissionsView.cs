@@ -1,3 +1,4 @@
+using System.Globalization;
 using QHelper.Core;
 using QHelper.UI;
 
@@ -54,7 +55,7 @@ public sealed class ConcurrentDailyMissionsView(
         var (completed, count) = (_manager.CompletedMissionsCount, _manager.missions.Count);
         _textTotalProgress.Text = $"{completed}/{count}";
         _foregroundTotalProgress.FillAmount = (float)completed / Math.Max(count, 1);
-        _textTotalProgressReward.Text = $"{_manager.DayReward.amount}";
+        _textTotalProgressReward.Text = _manager.DayReward.amount.ToString(CultureInfo.InvariantCulture);
         _buttonTotalProgressClaim.Interactable = _manager.CanClaimDay;
         dayCard.Show(_manager.DayReward.type, _manager.CanClaimDay, _manager.IsDayRewardClaimed);
 
