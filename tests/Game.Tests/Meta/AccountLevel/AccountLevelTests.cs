@@ -2,7 +2,6 @@ using QHelper.Core;
 using QHelper.Gameplay;
 using QHelper.Meta;
 using QHelper.Services;
-using QHelper.Storage;
 
 namespace QHelper.Tests;
 

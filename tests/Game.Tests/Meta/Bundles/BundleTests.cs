@@ -1,5 +1,4 @@
 using QHelper.Meta;
-using QHelper.Services;
 using QHelper.Storage;
 
 namespace QHelper.Tests;
