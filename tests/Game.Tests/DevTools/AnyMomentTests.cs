@@ -79,13 +79,7 @@ public class AnyMomentTests
     /// <summary>Follows the lesson if there is one, or else shows that the board obeys by moving an item.</summary>
     private static void Build(TestGame game)
     {
-        game.Run(0.8f);
-        if (game.IsShown("Level Up"))
-        {
-            game.Click("Level Up/Continue");
-            game.Run(0.5f);
-        }
-
+        game.DismissPopups();
         var waves = game.Resolve<WaveManager>();
         Assert.Equal($"Wave {waves.CurrentWaveIndex + 1}/{waves.TotalWaveCount}", game.Text("Wave Bar"));
         if (game.IsShown("Hand"))

@@ -11,7 +11,12 @@ public sealed partial class LogSender : IInitializable, IDisposable
 
     public static string RemoveHtmlTags(string input) => Tag().Replace(input, "");
 
-    public void Initialize() => Runtime.Current.Logged += OnLogged;
+    /// <summary>Starts recording, unless it has already.</summary>
+    public void Initialize()
+    {
+        Runtime.Current.Logged -= OnLogged;
+        Runtime.Current.Logged += OnLogged;
+    }
 
     public void Dispose() => Runtime.Current.Logged -= OnLogged;
 

@@ -7,7 +7,10 @@ public sealed class DebugInstaller(Template<DebugCanvas> canvas) : IInstaller
 
     public void InstallBindings(Binder binder)
     {
-        binder.Bind<LogSender>();
+        // The initialise hooks come too late for what services log as they are made, such as a damaged save.
+        var logSender = new LogSender();
+        logSender.Initialize();
+        binder.Bind(_ => logSender);
         binder.Bind(_ => new DebugController(_canvas));
         binder.Bind<LevelWatcher>();
     }

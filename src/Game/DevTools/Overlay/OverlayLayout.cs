@@ -2,18 +2,18 @@ using QHelper.UI;
 
 namespace QHelper.DevTools;
 
-/// <summary>Lays out the overlay: three small lines in a corner, which the pointer passes through.</summary>
+/// <summary>Lays out the overlay: three small lines in the gap between the gear and the level number.</summary>
 public static class OverlayLayout
 {
     private const int Order = 80;
 
     public static DebugCanvas Build()
     {
-        var text = Theme.ArtLabel("build: unknown", 20, TextAlignment.Left);
+        var text = Theme.ArtLabel("build: unknown", 18, TextAlignment.Left);
         return new Widget("Debug Overlay")
         {
             new Canvas(Order),
-            new Widget("Build Info", Place.BottomLeft(140, 40, 264, 70)) { text },
+            new Widget("Build Info", Place.TopLeft(258, -38, 232, 64)) { text },
         }.Add(new DebugCanvas(text));
     }
 }

@@ -84,6 +84,22 @@ public class DebugOptionsTests
     }
 
     [Fact]
+    public void Send_Log_posts_what_was_logged_from_the_very_start_once_each()
+    {
+        using var webhook = new Webhook();
+        using var machine = new FakeMachine { Environment = { [Slack.GameLogsVariable] = webhook.Address } };
+        File.WriteAllText(Path.Combine(machine.DataFolder, JsonStorage.FILENAME_DATA), "{ broken");
+        using var game = WithPanel(TestGame.Start(machine: machine));
+        Log.Info("Later");
+
+        game.ClickOption("SendLogsToSlack");
+
+        var lines = webhook.Answer(200).Body.Split(@"\n");
+        Assert.Single(lines, line => line.StartsWith(":iconwarning: data_storage.dat is damaged"));
+        Assert.Single(lines, ":iconinfo: Later");
+    }
+
+    [Fact]
     public void Ads_are_switched_off_and_on_again()
     {
         using var game = WithPanel(TestGame.AtStore());
@@ -142,10 +158,38 @@ public class DebugOptionsTests
         Assert.Equal(SavedText(restarted), afterClearing);
     }
 
+    [Theory]
+    [InlineData("Battle Pass")]
+    [InlineData("Heroes")]
+    [InlineData("Missions")]
+    [InlineData("Settings")]
+    [InlineData("Shop")]
+    public void A_popup_that_was_open_during_Clear_All_takes_any_click_and_can_be_closed(string popup)
+    {
+        using var game = TestGame.Start(Veteran);
+        game.DismissPopups();
+        game.ClickWhenReady($"{popup} Button");
+        game.Run(0.5f);
+
+        DebugOptions.Current.ClearAllData();
+        foreach (var button in game.Find(popup).Tree().Where(node => node.Name != "Close" && node.Get<Button>() is { }))
+        {
+            if (button.IsActiveInScene)
+                game.Click(button);
+            game.Run(0.5f);
+        }
+
+        game.ClickWhenReady($"{popup}/Close");
+        game.RunUntil(() => !game.IsShown(popup));
+    }
+
     private static void Veteran(Data data)
     {
         TestGame.AtLevel(3)(data);
         data.currency.Set(CurrencyType.Money, 5000);
+        (data.accountLevel.currentLevel, data.accountLevel.currentExperience) = (3, 5);
+        (data.dailyRewards.currentDay, data.dailyRewards.claimedAt) = (4, Time.LocalNow.AddDays(-1));
+        (data.dailyMissions.currentDay, data.dailyMissions.startedAt) = (2, Time.LocalNow);
         data.audio.isMusicEnabled = false;
         data.advertisement.isNoAdsPurchased = true;
         data.battlePass.currentProgressStepIndex = 4;
