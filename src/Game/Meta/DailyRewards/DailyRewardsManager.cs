@@ -1,4 +1,3 @@
-using QHelper.Core;
 using QHelper.Services;
 using QHelper.Storage;
 

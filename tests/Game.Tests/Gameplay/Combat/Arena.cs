@@ -8,24 +8,24 @@ internal static class Arena
     /// <summary>A melee hero who stands still and hits once a second.</summary>
     public static CombatantSettings Hero(
         CombatantKind kind = CombatantKind.Grape, float health = 100, float attack = 10, float range = 1.5f) => new()
-    {
-        combatantPrefab = new CombatantPrefab { kind = kind },
-        attackType = AttackTypes.Melee,
-        effects = EffectTypes.Damage,
-        statsContainer = Stats(health, attack, range),
-    };
+        {
+            combatantPrefab = new CombatantPrefab { kind = kind },
+            attackType = AttackTypes.Melee,
+            effects = EffectTypes.Damage,
+            statsContainer = Stats(health, attack, range),
+        };
 
     /// <summary>A melee enemy that hits once a second, and by default stands still and does no harm.</summary>
     public static EnemyData Enemy(
         CombatantKind kind = CombatantKind.Aphidroid, float health = 100, float attack = 0, float range = 1.5f,
         float speed = 0) => new()
-    {
-        combatantPrefab = new CombatantPrefab { kind = kind },
-        attackType = AttackTypes.Melee,
-        effects = attack > 0 ? EffectTypes.Damage : EffectTypes.None,
-        moveSpeed = speed,
-        statsContainer = Stats(health, attack, range),
-    };
+        {
+            combatantPrefab = new CombatantPrefab { kind = kind },
+            attackType = AttackTypes.Melee,
+            effects = attack > 0 ? EffectTypes.Damage : EffectTypes.None,
+            moveSpeed = speed,
+            statsContainer = Stats(health, attack, range),
+        };
 
     public static T With<T>(this T settings, Action<T> change) where T : CombatantSettings
     {
