@@ -40,6 +40,29 @@ public class CombatDataTests
     }
 
     [Theory]
+    [InlineData("\"specialAttackCount\": 2", "\"specialAttackCount\": 1",
+        "combatantPrefab.specialAttackCount: 1 must be 2 or more")]
+    [InlineData("Melee", "None", "attackType: None cannot hurt an enemy")]
+    [InlineData("Damage", "Knockback", "effects: Knockback cannot hurt an enemy")]
+    [InlineData("7", "0", "statsContainer.Attack: 0 must be more than 0")]
+    public void A_hero_that_could_hold_an_enemy_up_for_ever_is_refused(string sound, string faulty, string fault)
+    {
+        const string Healer = """
+            { "Healer": {
+              "combatantPrefab": { "kind": "Broccoli", "specialAttackCount": 2 },
+              "moveSpeed": 1, "attackType": "Melee", "effects": "Damage",
+              "statsContainer": { "levels": [{ "stats": [
+                { "type": "Health", "value": 1 }, { "type": "Attack", "value": 7 },
+                { "type": "AttackSpeed", "value": 1 }, { "type": "Range", "value": 1 }] }] } } }
+            """;
+        using var content = new ContentFolder(("Heroes.json", Healer.Replace(sound, faulty)));
+
+        var faults = Assert.Throws<ContentException>(content.Library.All<CombatantSettings>).Faults;
+
+        Assert.Equal([$"content/Heroes.json: Healer.{fault}"], faults);
+    }
+
+    [Theory]
     [InlineData("", "needs at least one enemy")]
     [InlineData("\"Bug x1000\", \"Bug\"", "1001 enemies are more than 1000")]
     public void A_wave_that_could_not_be_counted_down_is_refused(string enemies, string fault)

@@ -194,6 +194,24 @@ public class FightTests
     }
 
     [Fact]
+    public void The_chance_that_sounds_and_particles_use_up_does_not_change_where_a_shot_flies()
+    {
+        Assert.Equal(FirstShots(drawsByEffects: 0), FirstShots(drawsByEffects: 1));
+
+        static List<Vector3> FirstShots(int drawsByEffects)
+        {
+            using var game = Start();
+            Chance.Effects.NextBytes(new byte[drawsByEffects]);
+            game.Put(Enemy(), 0, 9);
+            game.Step();
+            for (var x = -3; x <= 3; x++)
+                game.Put(Hero(CombatantKind.Apple, range: 8).With(Ranged), x, 3);
+            game.RunUntil(() => game.IsShown("Projectile"));
+            return [.. game.FindAll<Projectile>().Select(shot => shot.Owner.Position)];
+        }
+    }
+
+    [Fact]
     public void A_cheering_hero_leaves_after_a_second_even_while_time_stands_still()
     {
         using var game = Start();

@@ -61,6 +61,8 @@ public class CombatantSettings : Asset, IChecked
             CheckStat(check, type, _ => float.IsFinite(value), $"is not finite at level {StatLevel}");
         CheckStat(check, StatType.Health, health => health > 0, Positive);
         CheckStat(check, StatType.Range, range => range > 0, Positive);
+        if (isHero)
+            CheckHarm(check);
 
         // A swing that is started anew before its hit frame never lands.
         var windUp = Choreography.AttackLength * Choreography.HitFrame / attackAnimationSpeed + Runtime.FrameLength;
@@ -71,5 +73,13 @@ public class CombatantSettings : Asset, IChecked
     {
         var value = statsContainer.GetStatValue(StatLevel, type);
         check.That(holds(value), $"{nameof(statsContainer)}.{type}", value, rule);
+    }
+
+    // Enemies never heal, so every fight ends as long as every hero does harm.
+    private void CheckHarm(ContentCheck check)
+    {
+        check.That(attackType != AttackTypes.None, nameof(attackType), attackType, "cannot hurt an enemy");
+        check.That(HasEffect(EffectTypes.Damage), nameof(effects), effects, "cannot hurt an enemy");
+        CheckStat(check, StatType.Attack, attack => attack > 0, Positive);
     }
 }

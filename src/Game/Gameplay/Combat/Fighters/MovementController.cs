@@ -78,7 +78,8 @@ public sealed class MovementController(Agent agent, SceneObject character) : Com
         _jumpTween = Owner.TweenJump(landing, force.Y, JumpBackDuration).Eased(Ease.InOutQuad);
     }
 
-    protected override void Created() => _randomDirection = Chance.Effects.NextSingle() < 0.5f ? -1 : 1;
+    // The facing decides on which side a shot starts, so it is not left to the chance of effects.
+    protected override void Created() => _randomDirection = Chance.Game.NextSingle() < 0.5f ? -1 : 1;
 
     private static Vector2 KeptInView(Vector2 point)
     {

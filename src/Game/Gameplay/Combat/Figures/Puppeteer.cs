@@ -15,7 +15,7 @@ public sealed class Puppeteer(Puppet puppet, Choreography moves) : Component
 
     private Fighter _fighter = null!;
 
-    /// <summary>Keeps a group from marching in step.</summary>
+    /// <summary>Keeps a group from marching in step. It moves the weapon, and so is part of the game.</summary>
     private float _phase;
 
     public Animator BuildAnimator(AnimationController relay)
@@ -50,7 +50,7 @@ public sealed class Puppeteer(Puppet puppet, Choreography moves) : Component
     }
 
     protected override void Created() =>
-        (_fighter, _phase) = (Owner.GetInParents<Fighter>()!, Chance.Effects.Range(0, MathF.Tau));
+        (_fighter, _phase) = (Owner.GetInParents<Fighter>()!, Chance.Game.Range(0, MathF.Tau));
 
     // Breathing follows the clock and not the clip, so that it runs on smoothly beneath an attack.
     private Pose Standing() => moves.Gait.Stand(Angle((float)(Time.Elapsed / BreathLength % 1)));
