@@ -17,7 +17,7 @@ public sealed class ProgressBar(Image fillImage, Widget needle, Label needleText
     public float ProgressMultiplier { get; init; } = 1;
 
     /// <summary>The needle's anchored x on an empty and on a full bar.</summary>
-    public required (float Empty, float Full) NeedleX { get; init; }
+    public required (float Empty, float Full) NeedleStartXAndEndXValue { get; init; }
 
     public int Level { get; private set; } = 1;
 
@@ -68,8 +68,8 @@ public sealed class ProgressBar(Image fillImage, Widget needle, Label needleText
     private void MoveNeedle(float amount)
     {
         _moveTween?.Kill();
-        _moveTween = _needle.TweenAnchoredX(float.Lerp(NeedleX.Empty, NeedleX.Full, amount), ProgressFillTime)
-            .Eased(Ease.Linear);
+        var (empty, full) = NeedleStartXAndEndXValue;
+        _moveTween = _needle.TweenAnchoredX(float.Lerp(empty, full, amount), ProgressFillTime).Eased(Ease.Linear);
     }
 
     private void ShowPercent(float amount) => _needleText.Text = $"%{(int)MathF.Round(amount * 100)}";

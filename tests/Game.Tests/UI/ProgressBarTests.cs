@@ -20,7 +20,7 @@ public class ProgressBarTests
         {
             ProgressFillTime = 0.2f,
             ProgressMultiplier = multiplier,
-            NeedleX = (100, 200),
+            NeedleStartXAndEndXValue = (100, 200),
         });
         game.Run(0.3f);
 

@@ -161,6 +161,37 @@ public class WaveTests
         game.RunUntil(() => game.State == GameState.Finish, limit: 90);
     }
 
+    [Theory]
+    [InlineData(CombatantKind.Broccoli, 0)]
+    [InlineData(CombatantKind.Peach, 20)]
+    public void A_hero_who_outheals_an_enemy_or_keeps_throwing_it_off_the_field_still_ends_the_wave(
+        CombatantKind kind, float push)
+    {
+        using var game = Start(5, Wave(0, (0, 1, Enemy(attack: 5, speed: 1))));
+        game.StartWave();
+        var hero = game.Put(Hero(kind).With(settings =>
+        {
+            (settings.moveSpeed, settings.knockbackStrength) = (2, push);
+            settings.effects |= push > 0 ? EffectTypes.Knockback : EffectTypes.None;
+        }), -5, -6);
+
+        game.RunUntil(() => game.State == GameState.Finish, limit: 90);
+
+        Assert.Equal((true, 5), (hero.Health() > 0, game.Resolve<HealthLabel>().CurrentHealth));
+    }
+
+    [Fact]
+    public void A_wave_still_ends_when_its_wall_is_rebuilt_in_the_middle_of_a_strike()
+    {
+        using var game = Start(5, Wave(0, (0, 1, Runner), (1, 1, Runner)));
+        game.StartWave();
+        game.RunUntil(() => game.FindAll<EnemyController>().Any(e => e.GetCurrentState() == CharacterStates.Attack));
+
+        game.Resolve<LevelManager>().RestartLevel();
+
+        game.RunUntil(() => game.State == GameState.Finish);
+    }
+
     private static List<string> Listen(TestGame game)
     {
         List<string> heard = [];
