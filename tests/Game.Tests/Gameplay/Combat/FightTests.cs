@@ -70,8 +70,9 @@ public class FightTests
     {
         using var game = Start();
         var (hero, enemy) = (game.Put(Hero(), 0, 4), game.Put(Enemy(), 0, 5));
-        var deaths = 0;
+        var (deaths, hitFrames) = (0, 0);
         hero.OnDeathAction += _ => deaths++;
+        hero.AnimationController.AnimationOnHit += () => hitFrames++;
         game.Run(0.7f);
 
         hero.Knockback(enemy.Owner.Position, 0.1f);
@@ -80,7 +81,7 @@ public class FightTests
         hero.Activate();
         game.Run(2);
 
-        Assert.Equal((true, 1, 100, 0), (hero.IsDead(), deaths, enemy.Health(), game.Field.GetHeroCount()));
+        Assert.Equal((true, 1, 0, 0), (hero.IsDead(), deaths, hitFrames, game.Field.GetHeroCount()));
     }
 
     [Fact]
