@@ -7,6 +7,7 @@ public static class Program
     [
         new CheckCommand(),
         new LevelsCommand(),
+        new ShotsCommand(),
     ];
 
     public static int Main(string[] words) => Run(words, Console.Out, Console.Error);

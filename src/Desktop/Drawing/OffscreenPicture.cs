@@ -18,12 +18,18 @@ public sealed class OffscreenPicture(Window window, int width, int height) : IDi
         window.Device.SetRenderTarget(null);
     }
 
-    public void SavePng(string path)
+    /// <summary>Red, green, blue and alpha of each pixel, from the upper left.</summary>
+    public byte[] ReadPixels()
     {
         var pixels = new byte[width * height * 4];
         _target.GetData(pixels);
+        return pixels;
+    }
+
+    public void SavePng(string path)
+    {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        using var image = SKImage.FromPixelCopy(info, pixels);
+        using var image = SKImage.FromPixelCopy(info, ReadPixels());
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.AsSpan());
     }

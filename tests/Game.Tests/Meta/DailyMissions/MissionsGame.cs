@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using QHelper.Meta;
+using QHelper.Playtest;
 using QHelper.Storage;
 
 namespace QHelper.Tests;
@@ -16,7 +17,7 @@ internal static class MissionsGame
             TestGame.AtLevel(level) + save,
             content =>
             {
-                VariantOf(DailyMissionsInstaller.Load()) = variant;
+                DailyMissionsInstaller.Load().Choose(variant);
                 foreach (var repository in content.All<DailyMissionsRepository>())
                     DaysOf(repository) = Days();
             },
@@ -42,9 +43,6 @@ internal static class MissionsGame
 
     private static DailyMissionData Mission(DailyMissionType type, int goal, float money) =>
         new() { type = type, goal = goal, reward = new Currency(CurrencyType.Money, money) };
-
-    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_operationType")]
-    private static extern ref DailyMissionsOperationType VariantOf(DailyMissionsInstaller installer);
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_days")]
     private static extern ref List<DailyMissionDay> DaysOf(DailyMissionsRepository repository);
