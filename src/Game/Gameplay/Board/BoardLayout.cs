@@ -57,6 +57,7 @@ public static class BoardLayout
         var mergeHighlight = Picture("Board/MergeHighlight").Inactive();
         var contents = new SceneObject("Contents") { new DrawOrder(Stage.ItemOrder) };
         var sparkles = Particles("MergeSparkles");
+        var collider = CellCollider();
         var slot = new Slot(
             contents,
             ground,
@@ -70,8 +71,8 @@ public static class BoardLayout
         return new SceneObject("Cell")
         {
             ground,
-            CellCollider(),
-            new SlotInteractor(slot),
+            collider,
+            new SlotInteractor(slot, collider),
             mergeHighlight,
             highlight,
             contents,

@@ -42,7 +42,7 @@ public sealed class InputController(LayerMask slotLayer, LayerMask placeableLaye
         _signalBus = signalBus;
         _updateBroadcaster = updateBroadcaster;
         _audioManager = audioManager;
-        signalBus.Subscribe<WaveStartedSignal>(DeactivateInputs).Until(Lifetime);
+        signalBus.Subscribe<WaveStartedSignal>(OnWaveStarted).Until(Lifetime);
         signalBus.Subscribe<WaveTransitionFinishedSignal>(ActivateInputs).Until(Lifetime);
         signalBus.Subscribe<GameStateSignal>(OnGameStateChanged).Until(Lifetime);
 
@@ -85,6 +85,8 @@ public sealed class InputController(LayerMask slotLayer, LayerMask placeableLaye
         if (signal.state is GameState.StandBy or GameState.Playing)
             ActivateInputs();
     }
+
+    private void OnWaveStarted() => DeactivateInputs();
 
     private void ActivateInputs()
     {

@@ -63,12 +63,12 @@ public sealed class StoreManager(
         _inputController = inputController;
         _repository = repository;
         _hapticManager = hapticManager;
-        signalBus.Subscribe<WaveFinishedSignal>(ResetStore).Until(Lifetime);
-        signalBus.Subscribe<WaveTransitionFinishedSignal>(Open).Until(Lifetime);
+        signalBus.Subscribe<WaveFinishedSignal>(OnWaveFinished).Until(Lifetime);
+        signalBus.Subscribe<WaveTransitionFinishedSignal>(OnWaveTransitionFinished).Until(Lifetime);
         signalBus.Subscribe<GameStateSignal>(OnGameStateChanged).Until(Lifetime);
         signalBus.Subscribe<CurrencyChangedSignal>(OnCurrencyChanged).Until(Lifetime);
-        signalBus.Subscribe<PlaceableActivatedSignal>(() => FadeTo(DraggingAlpha)).Until(Lifetime);
-        signalBus.Subscribe<PlaceableDroppedSignal>(() => FadeTo(1)).Until(Lifetime);
+        signalBus.Subscribe<PlaceableActivatedSignal>(OnPlaceableActivated).Until(Lifetime);
+        signalBus.Subscribe<PlaceableDroppedSignal>(OnPlaceableDropped).Until(Lifetime);
     }
 
     public void SetAllSlotLockStatus(bool val) => _slots.ForEach(slot => slot.SetIsLocked(val));
@@ -99,10 +99,15 @@ public sealed class StoreManager(
 
     private void OnGameStateChanged(GameStateSignal signal)
     {
+        // At the start of a level too, whose rolls and reroll prices are not those of the last.
         ResetStore();
         if (signal.state == GameState.Playing)
             Open();
     }
+
+    private void OnWaveFinished() => ResetStore();
+
+    private void OnWaveTransitionFinished() => Open();
 
     private void Open()
     {
@@ -151,9 +156,9 @@ public sealed class StoreManager(
         }
 
         EndRoll();
-        _groupIndex = (_groupIndex + 1) % rolls.Count;
         SetAllSlotLockStatus(false);
         _signalBus.Fire<StoreMachineEndedSignal>();
+        _groupIndex = (_groupIndex + 1) % rolls.Count;
     }
 
     private void EndRoll() => Async.DestroyToken(ref _roll);
@@ -204,6 +209,10 @@ public sealed class StoreManager(
         _selectedStoreSlotView?.SetHiddenState(false);
         _selectedStoreSlotView = null;
     }
+
+    private void OnPlaceableActivated() => FadeTo(DraggingAlpha);
+
+    private void OnPlaceableDropped() => FadeTo(1);
 
     private void FadeTo(float alpha)
     {

@@ -3,9 +3,9 @@ using QHelper.Core;
 namespace QHelper.Gameplay;
 
 /// <summary>Teaches the first level's first two build phases, and locks all that a step does not need.</summary>
-public sealed class TutorialController(TutorialHand hand, bool tutorialActiveness) : Component
+public sealed class TutorialController(TutorialHand handImage, bool tutorialActiveness) : Component
 {
-    private readonly TutorialHand _hand = hand;
+    private readonly TutorialHand _handImage = handImage;
     private readonly bool _tutorialActiveness = tutorialActiveness;
     private bool _isTeaching;
     private int _tutorialIndex;
@@ -23,11 +23,16 @@ public sealed class TutorialController(TutorialHand hand, bool tutorialActivenes
         _levelManager = levelManager;
         signalBus.Subscribe<GameStateSignal>(OnGameStateChanged).Until(Lifetime);
         signalBus.Subscribe<WaveTransitionFinishedSignal>(OnWaveTransitionFinished).Until(Lifetime);
-        signalBus.Subscribe<StoreMachineEndedSignal>(RunStep).Until(Lifetime);
+        signalBus.Subscribe<StoreMachineEndedSignal>(OnStoreMachineEnded).Until(Lifetime);
         signalBus.Subscribe<PlaceablePlacedSignal>(OnPlaceablePlaced).Until(Lifetime);
-        signalBus.Subscribe<WaveStartedSignal>(RunStep).Until(Lifetime);
-        signalBus.Subscribe<WaveFinishedSignal>(RunStep).Until(Lifetime);
+        signalBus.Subscribe<PlaceableMergedSignal>(OnPlaceableMerged).Until(Lifetime);
+        signalBus.Subscribe<WaveStartedSignal>(OnWaveStarted).Until(Lifetime);
+
+        // A developer can skip a wave while the hand still points.
+        signalBus.Subscribe<WaveFinishedSignal>(_handImage.Hide).Until(Lifetime);
     }
+
+    protected override void Started() => _storeManager.FightButton.Clicked += FightButtonOnClick;
 
     // No signal tells of a new board, nor of a level number that a developer has changed.
     protected override void LateUpdate()
@@ -39,7 +44,7 @@ public sealed class TutorialController(TutorialHand hand, bool tutorialActivenes
 
         _level = _levelManager.CurrentLevelPrefab;
         _slotController = _level?.Owner.GetInChildren<SlotController>();
-        RunStep();
+        LockAndShowStep();
     }
 
     private void OnGameStateChanged(GameStateSignal signal)
@@ -54,10 +59,41 @@ public sealed class TutorialController(TutorialHand hand, bool tutorialActivenes
 
     private void OnWaveTransitionFinished() => StartLesson(_tutorialIndex + 1);
 
+    private void OnStoreMachineEnded()
+    {
+        if (_isTeaching)
+            LockAndShowStep();
+    }
+
     private void OnPlaceablePlaced()
     {
+        if (!_isTeaching)
+            return;
+
         _tutorialChapterIndex++;
-        RunStep();
+        _handImage.Hide();
+        if (_tutorialIndex == 0)
+            Wave1TutorialStep();
+        else if (_tutorialChapterIndex < TutorialMove.BeforeWave2.Count)
+            Wave2TutorialStep();
+    }
+
+    /// <summary>The second lesson's last move is a merge, which ends it before its drop is counted.</summary>
+    private void OnPlaceableMerged()
+    {
+        if (!_isTeaching || _tutorialIndex != 1 || _tutorialChapterIndex != TutorialMove.BeforeWave2.Count - 1)
+            return;
+
+        _tutorialChapterIndex++;
+        Wave2TutorialStep();
+    }
+
+    private void OnWaveStarted() => _handImage.Hide();
+
+    private void FightButtonOnClick()
+    {
+        if (_isTeaching && _tutorialIndex == 0)
+            _storeManager.FightButton.Interactable = false;
     }
 
     private void StartLesson(int index)
@@ -69,26 +105,39 @@ public sealed class TutorialController(TutorialHand hand, bool tutorialActivenes
             SetLocks(true);
     }
 
-    private void RunStep()
+    private void LockAndShowStep()
     {
-        if (!_isTeaching)
-            return;
-
         SetLocks(true);
-        if (_slotController is null || _storeManager.IsRolling || !_storeManager.Owner.IsActiveInScene)
+        if (_storeManager.IsRolling || !_storeManager.Owner.IsActiveInScene)
             return;
 
-        var moves = TutorialMove.Lessons[_tutorialIndex];
-        if (_tutorialChapterIndex < moves.Length)
-            AskFor(moves[_tutorialChapterIndex], _slotController);
-        else if (_tutorialIndex == 0)
+        if (_tutorialIndex == 0)
+            Wave1TutorialStep();
+        else
+            Wave2TutorialStep();
+    }
+
+    private void Wave1TutorialStep()
+    {
+        if (_tutorialChapterIndex < TutorialMove.BeforeWave1.Count)
+            AskFor(TutorialMove.BeforeWave1[_tutorialChapterIndex]);
+        else
             AskForFight();
+    }
+
+    private void Wave2TutorialStep()
+    {
+        if (_tutorialChapterIndex < TutorialMove.BeforeWave2.Count)
+            AskFor(TutorialMove.BeforeWave2[_tutorialChapterIndex]);
         else
             EndLessons();
     }
 
-    private void AskFor(TutorialMove move, SlotController board)
+    private void AskFor(TutorialMove move)
     {
+        if (_slotController is not { } board)
+            return;
+
         var store = _storeManager.StoreSlots;
         var item = move.ItemToDrag(
             [.. store.Select(slot => slot is { IsAffordable: true, isBought: false } ? slot.data : null)],
@@ -101,6 +150,7 @@ public sealed class TutorialController(TutorialHand hand, bool tutorialActivenes
             return;
         }
 
+        board.SetSlotsActiveness(false);
         var target = board.GetSlotByIndex(move.To);
         target.SetIsActivate(true);
         if (move.IsPurchase)
@@ -108,13 +158,14 @@ public sealed class TutorialController(TutorialHand hand, bool tutorialActivenes
         else
             board.GetSlotByIndex(move.From).SetIsActivate(true);
 
-        _hand.ShowDrag(move.IsPurchase ? store[move.From].Owner : board.GetSlotByIndex(move.From).Owner, target.Owner);
+        var source = move.IsPurchase ? store[move.From].Owner : board.GetSlotByIndex(move.From).Owner;
+        _handImage.ShowDrag(source, target.Owner);
     }
 
     private void AskForFight()
     {
         _storeManager.FightButton.Interactable = true;
-        _hand.ShowPress(_storeManager.FightButton.Owner);
+        _handImage.ShowPress(_storeManager.FightButton.Owner);
     }
 
     private void EndLessons()
@@ -126,7 +177,7 @@ public sealed class TutorialController(TutorialHand hand, bool tutorialActivenes
 
     private void SetLocks(bool isLocked)
     {
-        _hand.Hide();
+        _handImage.Hide();
         _slotController?.SetSlotsActiveness(!isLocked);
         _storeManager.SetAllSlotLockStatus(isLocked || _storeManager.IsRolling);
         _storeManager.rerollLock = isLocked;

@@ -5,12 +5,12 @@ namespace QHelper.Gameplay;
 /// <summary>One drag that a lesson asks for: from a slot of the store, or from a cell, onto a cell.</summary>
 public readonly record struct TutorialMove(bool IsPurchase, int From, int To)
 {
-    /// <summary>The moves of the lesson before each of the first waves.</summary>
-    public static readonly IReadOnlyList<TutorialMove[]> Lessons =
-    [
-        [Buy(slot: 0, cell: 0), Buy(slot: 1, cell: 1)],
-        [Buy(slot: 0, cell: 1), Buy(slot: 1, cell: 6), new(IsPurchase: false, From: 0, To: 6)],
-    ];
+    public static readonly IReadOnlyList<TutorialMove> BeforeWave1 = [Buy(slot: 0, cell: 0), Buy(slot: 1, cell: 1)];
+
+    public static readonly IReadOnlyList<TutorialMove> BeforeWave2 =
+        [Buy(slot: 0, cell: 1), Buy(slot: 1, cell: 6), new(IsPurchase: false, From: 0, To: 6)];
+
+    public static readonly IReadOnlyList<IReadOnlyList<TutorialMove>> Lessons = [BeforeWave1, BeforeWave2];
 
     /// <summary>Plays the lessons through on paper, with no money but what the level starts with.</summary>
     public static void CheckLessons(LevelData level, ContentCheck check, string field)

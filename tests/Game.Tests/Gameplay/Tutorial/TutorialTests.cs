@@ -8,6 +8,17 @@ public class TutorialTests
     private const string Taught = "- Grape1 - - Sprinkler0 - Grape1 - -";
 
     [Fact]
+    public void The_board_is_locked_even_before_the_hand_appears()
+    {
+        using var game = StartFirstLevel();
+        game.Run(0.1f);
+
+        game.Carry(game.Cell(4), game.Cell(0));
+
+        Assert.Equal((true, false), (game.Store.IsRolling, game.IsShown("Ghost")));
+    }
+
+    [Fact]
     public void A_lesson_allows_nothing_but_the_move_that_the_hand_shows()
     {
         using var game = AtFirstLesson();
@@ -36,6 +47,21 @@ public class TutorialTests
 
         game.Click("Reroll");
         Assert.True(game.Store.IsRolling);
+        AssertFree(game);
+    }
+
+    [Fact]
+    public void The_last_merge_ends_the_lessons_also_when_it_is_made_against_the_hand()
+    {
+        using var game = AtFirstLesson();
+        game.FollowHand();
+        SkipWave(game);
+        game.FollowHand(drags: 2);
+
+        game.Move(game.Cell(0), game.Cell(1));
+        game.Move(game.Cell(6), game.Cell(0));
+
+        Assert.Equal("Grape1 Grape1 - - Sprinkler0 - - - -", game.BoardText);
         AssertFree(game);
     }
 
@@ -103,19 +129,21 @@ public class TutorialTests
         AssertFree(game);
     }
 
+    private static TestGame StartFirstLevel() => TestGame.Start(content: content =>
+    {
+        var grape = TestGame.Item("Grape0");
+        var group = new StoreItemGroup { storeItems = [new() { items = [grape, grape, grape] }] };
+        var level = content.Load<LevelSettings>("Levels").levels[0];
+        level.template.board = ["XXX", "XXX", "XXX"];
+        level.initialItemData = new InitialItemData { index = 4, itemData = TestGame.Item("Sprinkler0") };
+        level.wavesData = [.. Enumerable.Repeat(level.wavesData[0], 3)];
+        level.storeData.storeBallData = [group, group, group];
+        level.initialCoin = 1000;
+    });
+
     private static TestGame AtFirstLesson()
     {
-        var game = TestGame.Start(content: content =>
-        {
-            var grape = TestGame.Item("Grape0");
-            var group = new StoreItemGroup { storeItems = [new() { items = [grape, grape, grape] }] };
-            var level = content.Load<LevelSettings>("Levels").levels[0];
-            level.template.board = ["XXX", "XXX", "XXX"];
-            level.initialItemData = new InitialItemData { index = 4, itemData = TestGame.Item("Sprinkler0") };
-            level.wavesData = [.. Enumerable.Repeat(level.wavesData[0], 3)];
-            level.storeData.storeBallData = [group, group, group];
-            level.initialCoin = 1000;
-        });
+        var game = StartFirstLevel();
         game.WaitForStore();
         return game;
     }

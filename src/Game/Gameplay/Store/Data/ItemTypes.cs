@@ -1,5 +1,6 @@
 namespace QHelper.Gameplay;
 
+/// <summary>The kinds of item that stand on the board.</summary>
 public enum ItemTypes
 {
     Undefined,
