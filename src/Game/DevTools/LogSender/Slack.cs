@@ -41,7 +41,7 @@ public static class Slack
         return PostResult.Failed;
     }
 
-    /// <summary>Null, or what went wrong. The exceptions' own messages would give away the host.</summary>
+    /// <summary>Null, or what went wrong. No exception gets out, since its message may name the host.</summary>
     private static async Task<string?> Post(Uri address, string message)
     {
         // A redirect would be followed without the message, and its answer taken for a success.
@@ -54,13 +54,14 @@ public static class Slack
             using var response = await client.PostAsync(address, body);
             return response.IsSuccessStatusCode ? null : $"status {(int)response.StatusCode}";
         }
-        catch (HttpRequestException failure)
+        catch (Exception failure)
         {
-            return failure.HttpRequestError.ToString();
-        }
-        catch (OperationCanceledException)
-        {
-            return "no answer in time";
+            return failure switch
+            {
+                HttpRequestException request => request.HttpRequestError.ToString(),
+                OperationCanceledException => "no answer in time",
+                _ => failure.GetType().Name,
+            };
         }
     }
 }

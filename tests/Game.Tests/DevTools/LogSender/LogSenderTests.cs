@@ -69,6 +69,18 @@ public sealed class LogSenderTests : IDisposable
         Assert.Matches(@"^The post to Slack failed: (status \d+|ConnectionError)$", game.Messages[^1].Message);
     }
 
+    [Fact]
+    public void An_address_that_the_client_itself_refuses_is_a_failed_post_too()
+    {
+        using var game = Start("https://secret\uFFFD.invalid/hook");
+        Log.Info("one");
+
+        DebugOptions.Current.SendLogsToSlack();
+
+        Assert.Equal("Logs are not sent: the post failed", AwaitToast(game));
+        Assert.Matches(@"^The post to Slack failed: \w+$", game.Messages[^1].Message);
+    }
+
     [Theory]
     [InlineData("https://chat.invalid/hook", false, "nothing is recorded")]
     [InlineData(null, true, "no address is set")]
