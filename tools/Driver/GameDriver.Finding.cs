@@ -38,6 +38,10 @@ public partial class GameDriver
         && EventSystem.Current?.ClickTargetAt(ScreenPoint(target))?.Get<Button>() is { IsInteractable: true } button
         && target.Tree().Contains(button.Owner);
 
+    /// <summary>Whether the middle of a widget is neither covered nor scrolled out of sight.</summary>
+    public static bool IsInReach(SceneObject target) =>
+        EventSystem.Current?.Raycast(ScreenPoint(target)) is [var top, ..] && target.Tree().Contains(top);
+
     private static bool LiesBeneath(SceneObject? node, ReadOnlySpan<string> names) =>
         names.IsEmpty || (node is not null && LiesBeneath(node.Parent, node.Name == names[^1] ? names[..^1] : names));
 }

@@ -20,6 +20,9 @@ public partial class GameDriver : IDisposable
         Runtime.Logged += entry => (entry.IsError ? _errors : Messages).Add(entry);
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public FakeMachine Machine { get; }
     public Runtime Runtime { get; }
 
@@ -69,6 +72,7 @@ public partial class GameDriver : IDisposable
             Machine.Clock.Advance(TimeSpan.FromSeconds(Runtime.FrameLength));
             Runtime.Step();
             ThrowErrors();
+            Stepped?.Invoke();
         }
     }
 

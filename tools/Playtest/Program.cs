@@ -8,6 +8,8 @@ public static class Program
         new CheckCommand(),
         new LevelsCommand(),
         new ShotsCommand(),
+        new MonkeyCommand(),
+        new SavesCommand(),
     ];
 
     public static int Main(string[] words) => Run(words, Console.Out, Console.Error);

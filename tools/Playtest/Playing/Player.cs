@@ -11,7 +11,9 @@ public abstract class Player(GameRun game)
     public const float Patience = 90;
 
     private const float Glance = 0.25f;
-    private static readonly string[] WaysOut = ["Close", "Continue", "No Thanks"];
+
+    /// <summary>The names of the buttons that close a popup.</summary>
+    public static IReadOnlyList<string> WaysOut { get; } = ["Close", "Continue", "No Thanks"];
 
     protected GameRun Game { get; } = game;
 
