@@ -11,7 +11,7 @@ internal sealed class Monkey
     private readonly GameRun _game;
     private readonly Random _dice;
     private readonly Action[] _moves;
-    private readonly List<(SceneObject Camera, Vector3 Position, Quaternion Rotation)> _cameras = [];
+    private readonly List<(CameraFollow Camera, Vector3 Offset, Quaternion Rotation)> _cameras = [];
 
     public Monkey(GameRun game, Random dice)
     {
@@ -48,8 +48,8 @@ internal sealed class Monkey
     {
         if (_cameras.Count == 0)
         {
-            _cameras.AddRange(_game.Runtime.Scenes.Objects.Where(node => node.Get<VirtualCamera>() is not null)
-                .Select(camera => (camera, camera.LocalPosition, camera.LocalRotation)));
+            _cameras.AddRange(_game.Runtime.Scenes.Objects.Select(node => node.Get<CameraFollow>())
+                .OfType<CameraFollow>().Select(camera => (camera, camera.Offset, camera.Owner.LocalRotation)));
         }
 
         _dice.Pick(_moves)();
@@ -62,8 +62,8 @@ internal sealed class Monkey
         if (_game.IsShown(DeveloperPanel))
             _game.Tap(Key.F1);
         Time.Scale = 1;
-        foreach (var (camera, position, rotation) in _cameras)
-            (camera.LocalPosition, camera.LocalRotation) = (position, rotation);
+        foreach (var (camera, offset, rotation) in _cameras)
+            (camera.Offset, camera.Owner.LocalRotation) = (offset, rotation);
         _game.RunUntil(() => _game.IsShown("Interface"));
     }
 
