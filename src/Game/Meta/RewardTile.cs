@@ -9,7 +9,7 @@ public sealed class RewardTile
     {
         var unit = width / 100;
         Title = Theme.PaperLabel("", 12 * unit);
-        Amount = Theme.ArtLabel("", 20 * unit);
+        Amount = Theme.PaperLabel("", 20 * unit);
         Widget = new Widget(name, Place.Sized(width, 125 * unit))
         {
             Theme.Image("UI/Card"),

@@ -78,7 +78,7 @@ public sealed class GameScene : ISceneBlueprint
             SettingsLayout.Button(Place.TopLeft(80, -80, 108, 112)),
             new Widget("Level Number", Place.Top(0, -62, 440, 80)) { level, new LevelLabel(level) },
             money.Owner,
-            BattlePassRewardsLayout.Chips(Place.Top(0, -290, 290, 180)),
+            BattlePassRewardsLayout.Chips(Place.Top(0, -272, 290, 180)),
             SideButtons(battlePass),
             CombatHudLayout.Build(binder, money.Owner.Children.Single(part => part.Name == "Icon")),
         };

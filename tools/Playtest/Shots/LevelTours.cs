@@ -7,6 +7,7 @@ namespace QHelper.Playtest;
 public static class LevelTours
 {
     private const string Mob = "Aphidroid1 Cawcraw0 Aphidroid0 Cawcraw1, Rotato1 Moldmelon1 CarrotEX1 Aphidroid2";
+    private const string Squad = "- Apple2 Peach2 Grape2 - - Broccoli1 * Cherry2 - - Grape1 Apple1 Peach1 -";
 
     public static IEnumerable<Action<Album>> All => [FirstStart, Building, Sceneries, Fights, Winning, Losing];
 
@@ -17,7 +18,7 @@ public static class LevelTours
         album.Take(game, "splash", "Splash");
         game.WaitForLevel();
         game.RunUntil(() => game.IsShown("Hand"));
-        game.Run(0.5f);
+        game.Run(2.5f);
         album.Take(game, "tutorial-drag", "Hand");
         game.FollowHand();
         game.Run(0.5f);
@@ -84,13 +85,13 @@ public static class LevelTours
         foreach (var (scenery, giant) in fights)
         {
             var enemies = $"{Mob}, {giant}Giant, {Mob}, {Mob}";
-            var level = new StagedLevel { Scenery = scenery, Enemies = enemies, Lives = 99 };
+            var level = new StagedLevel { Scenery = scenery, Garden = Squad, Enemies = enemies, Lives = 40 };
             using var game = level.Start();
             level.Plant(game);
             game.ClickWhenReady("Fight");
-            game.Run(9);
+            game.Run(10);
             album.Take(game, $"fight-{scenery.ToLowerInvariant()}", "Lives");
-            game.Run(4);
+            game.Run(3);
             album.Take(game, $"fight-{scenery.ToLowerInvariant()}-later", "Lives");
         }
     }
@@ -116,7 +117,7 @@ public static class LevelTours
 
     private static void Losing(Album album)
     {
-        using var game = new StagedLevel { Enemies = Mob, Lives = 2 }.Start();
+        using var game = new StagedLevel { Garden = "- - - - - - - *", Enemies = Mob, Lives = 2 }.Start();
         game.ClickWhenReady("Fight");
         game.RunUntil(() => game.State == GameState.Fail, Player.Patience);
         game.Run(1);

@@ -6,7 +6,7 @@ namespace QHelper.Playtest;
 /// <summary>The ways to every popup and page around the level, as a newcomer and as a veteran sees them.</summary>
 public static class MetaTours
 {
-    private static readonly StagedLevel Level = new();
+    private static readonly StagedLevel Level = new() { Garden = "- - - - - - - *" };
 
     public static IEnumerable<Action<Album>> All =>
         [Shop, Missions, SequentialMissions, BattlePass, Heroes, LevelUp, Offer, LongestValues];
@@ -15,7 +15,9 @@ public static class MetaTours
     {
         using var game = Level.Start(save => save.dailyRewards.currentDay = 4);
         album.TakeAfter(game, "Shop Button", "shop-coins", "Coins Page");
-        album.TakeAfter(game, "Day 4", "shop-coins-claimed", "Countdown");
+        album.TakeAfter(game, "Day 4", "shop-coins-paying", "Countdown");
+        game.Run(2);
+        album.Take(game, "shop-coins-claimed", "Countdown");
         album.TakeAfter(game, "Bundles Tab", "shop-bundles", "Bundles Page");
         game.ClickWhenReady("StarterPack/Claim");
         game.Run(3);

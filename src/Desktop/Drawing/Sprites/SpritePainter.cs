@@ -6,6 +6,9 @@ internal sealed class SpritePainter(Atlas atlas, Batch batch)
     /// <summary>What grows from nothing passes through its smallest sizes too fast to need stamps for them.</summary>
     private const float SmallestScale = 0.25f;
 
+    /// <summary>Short of pure white, or a crowd that is hit at once would melt into one blot.</summary>
+    private const float FullFlash = 0.7f;
+
     private static readonly SpriteStamp White = new(Sprite.White, new Vector2(4), SpriteLook.Plain);
 
     private SpriteStamp _previous;
@@ -15,7 +18,7 @@ internal sealed class SpritePainter(Atlas atlas, Batch batch)
     {
         var (sprite, area, source) = (command.Sprite!, command.Area, command.Source);
         var color = command.Color.GreyIf(command.IsGrey);
-        var flash = Math.Clamp(command.Flash, 0, 1);
+        var flash = Math.Clamp(command.Flash, 0, 1) * FullFlash;
         if (sprite == Sprite.White)
         {
             PaintFlat(area, toPixels, Color.Lerp(color, Color.White with { A = color.A }, flash));

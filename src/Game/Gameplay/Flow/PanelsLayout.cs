@@ -25,7 +25,7 @@ public static class PanelsLayout
     private static FailPanel Fail()
     {
         var retry = Theme.Button("Retry", Place.Center(0, -380, 480, 160), ButtonSkin.Orange, "Retry", 72);
-        var verdict = Verdict("UI/Defeat", "Level Failed", "The wall has fallen.");
+        var verdict = Verdict("UI/Defeat", "UI/RibbonGrey", "Level Failed", "The wall has fallen.");
         return Theme.Sheet("Fail Panel", Theme.Dimmer(), verdict, retry.Owner).Add(new FailPanel(retry));
     }
 
@@ -37,16 +37,18 @@ public static class PanelsLayout
                 "Finish Panel",
                 Theme.Dimmer(),
                 Theme.Rays(Place.Center(0, 280, 1000, 1000)),
-                Verdict("UI/Victory", "Level Complete", "The garden is safe!"),
+                Theme.Confetti(Place.Center(0, 380, 0, 0)),
+                Verdict("UI/Victory", "UI/Ribbon", "Level Complete", "The garden is safe!"),
                 nextLevelView.Owner)
             .Add(new FinishPanel(next, nextLevelView));
     }
 
-    private static Widget Verdict(string emblem, string title, string line) => new("Verdict")
+    private static Widget Verdict(string emblem, string ribbon, string title, string line) => new("Verdict")
     {
         new PopIn(),
-        Theme.Picture(emblem, Place.Center(0, 280, 560, 520)),
-        Theme.Ribbon(Place.Center(0, -40, 840, 160), Theme.ArtLabel(title, 76)),
-        new Widget("Line", Place.Center(0, -185, 800, 70)) { Theme.ArtLabel(line, 48) },
+        Theme.Picture(emblem, Place.Center(0, 296, 560, 520)),
+        Theme.Ribbon(Place.Center(0, -40, 840, 160), Theme.ArtLabel(title, 76), ribbon),
+        Theme.Picture("UI/Toast", Place.Center(0, -196, 600, 104)),
+        new Widget("Line", Place.Center(0, -196, 540, 70)) { Theme.ArtLabel(line, 48) },
     };
 }

@@ -49,8 +49,8 @@ public static class PlantLayout
         void Rise(float share)
         {
             height = share;
-            figure.LocalPosition = new Vector3(0, float.Lerp(-0.38f, -0.22f, share), 0);
-            figure.LocalScale = new Vector3(float.Lerp(0.7f, 0.8f, share));
+            figure.LocalPosition = new Vector3(0, float.Lerp(-0.44f, -0.16f, share), 0);
+            figure.LocalScale = new Vector3(float.Lerp(0.78f, 0.9f, share));
         }
     }
 
@@ -62,6 +62,6 @@ public static class PlantLayout
             new DrawOrder(Stage.ItemOrder + 1),
             Theme.Image("Board/BarBack"),
             new Widget("Fill", Place.Fill(3)) { fill },
-        }.At(0, 0.6f).Scaled(1 / Sprite.UnitsPerWorldUnit).Inactive().Add(new FillBar(fill));
+        }.At(-0.14f, -0.53f).Scaled(1 / Sprite.UnitsPerWorldUnit).Inactive().Add(new FillBar(fill));
     }
 }

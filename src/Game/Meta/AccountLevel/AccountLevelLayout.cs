@@ -15,7 +15,7 @@ public static class AccountLevelLayout
         {
             Theme.Image("UI/Reel"),
             Star(Place.Center(0, 10, 116, 116), level),
-            Theme.Bar("Experience", Place.Bottom(0, 4, 148, 36), fill),
+            Theme.Bar("Experience", Place.Bottom(0, -2, 152, 44), fill, Theme.ArtLabel("XP", 30)),
             new AccountLevelStatusBar(fill, level),
         };
     }
@@ -41,6 +41,7 @@ public static class AccountLevelLayout
                 rewards.Select(view => view.Owner),
             },
             button.Owner);
+        popup.Add(Theme.Confetti(Place.Center(0, 480, 0, 0)));
         popup.Add(new AccountLevelUpPopup(level, rewards, group, button));
         return popup;
     }

@@ -90,7 +90,7 @@ public static class CharactersLayout
         Unknown(-6),
         Unknown(-66),
         Theme.Picture("Icons/Lock", Place.Right(-140, 26, 104, 104)),
-        new Widget("Text", Place.Right(-140, -56, 200, 50)) { Theme.ArtLabel("Locked", 38) },
+        new Widget("Text", Place.Right(-140, -56, 200, 50)) { Theme.NoteLabel("Locked", 38) },
     };
 
     /// <summary>Stands where a locked character's stat would be.</summary>

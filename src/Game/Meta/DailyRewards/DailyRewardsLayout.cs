@@ -17,7 +17,7 @@ public static class DailyRewardsLayout
         {
             new DailyRewardsView(tiles, bursts),
             Theme.Picture("Icons/Calendar", Place.Top(-160, -44, 76, 76)),
-            new Widget("Title", Place.Top(44, -46, 320, 70)) { Theme.ArtLabel("Daily Gifts", 56) },
+            new Widget("Title", Place.Top(44, -46, 320, 70)) { Theme.PaperLabel("Daily Gifts", 56) },
             tiles.Select(tile => tile.Owner),
         };
     }
@@ -39,9 +39,9 @@ public static class DailyRewardsLayout
 
         var (caption, duration) = (Theme.ArtLabel("", 40), Theme.ArtLabel("", 36));
         var (icon, amount) = (new Image(), Theme.PaperLabel("", 56));
-        var reward = new Widget("Reward", Place.Center(0, 2, 250, 120))
+        var reward = new Widget("Reward", Place.Center(0, 0, 250, 120))
         {
-            new Widget("Icon", Place.Left(66, 0, 112, 112)) { icon },
+            new Widget("Icon", Place.Left(66, 0, 104, 104)) { icon },
             new Widget("Amount", Place.Fill(122, 0, 0, 0)) { amount },
         };
         var foot = Place.Bottom(0, 50, 220, 64);
@@ -50,6 +50,8 @@ public static class DailyRewardsLayout
         var tick = Theme.Picture("Icons/Check", Place.Bottom(0, 58, 84, 84));
         var padlock = Theme.Picture("Icons/Lock", Place.Bottom(0, 54, 52, 52));
         padlock.Add(new CanvasGroup { Alpha = 0.35f });
+        var band = new Image(Sprite.Load("UI/Rounded")) { Color = Palette.Wood };
+        tile.Add(new Widget("Band", Place.Top(0, -45, 248, 56)) { band });
         tile.Add(new Widget("Caption", Place.Top(0, -44, 240, 52)) { caption });
         tile.Add([reward, countdown, ready, tick, padlock]);
 

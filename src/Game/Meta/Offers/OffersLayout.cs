@@ -15,7 +15,8 @@ public static class OffersLayout
     public static Widget Popup()
     {
         var (left, right) = (new Image(), new Image());
-        var (name, title, description) = (Theme.ArtLabel("", 60), Theme.PaperLabel("", 46), Theme.ArtLabel("", 52));
+        var name = Theme.ArtLabel("", 60);
+        var (title, description) = (Theme.PaperLabel("", 46), Theme.PaperLabel("", 52));
         var (takeIcon, takeText) = (Theme.Image("Icons/Play"), Theme.ArtLabel("Take it", 64));
         var take = Theme.Button(
             "Take",

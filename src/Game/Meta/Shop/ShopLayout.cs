@@ -96,7 +96,7 @@ public static class ShopLayout
     {
         Theme.Rays(Place.Top(0, -270, 540, 540)),
         Theme.Picture("Icons/Tickets", Place.Top(0, -250, 320, 320)),
-        new Widget("Title", Place.Top(0, -468, 700, 80)) { Theme.ArtLabel("Skip Tickets", 64) },
+        new Widget("Title", Place.Top(0, -468, 700, 80)) { Theme.PaperLabel("Skip Tickets", 64) },
         Theme.WalletCounter("Amount", Place.Top(14, -570, 240, 72), CurrencyType.SkipIts),
         Fact(0, "Icons/Play", "Skip an ad", "One ticket takes the place of one ad, and the reward is yours at once."),
         Fact(1, "Icons/Ticket", "Look for USE", "While you hold a ticket, an offer's button reads USE and spends it."),

@@ -6,6 +6,7 @@ public static class Palette
     public static readonly Color Ink = Color.Hex(0x3a241c);
     public static readonly Color FadedInk = Color.Hex(0x86664f);
     public static readonly Color Grass = Color.Hex(0x8fd158);
+    public static readonly Color Wood = Color.Hex(0xe3ad6b);
     public static readonly Color Paper = Color.Hex(0xfff3d6);
     public static readonly Color Water = Color.Hex(0x5cc8f5);
     public static readonly Color Gold = Color.Hex(0xffc933);

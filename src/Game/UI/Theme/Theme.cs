@@ -99,9 +99,9 @@ public static class Theme
     }
 
     /// <summary>A title on a banner.</summary>
-    public static Widget Ribbon(Place place, Label title) => new("Ribbon", place)
+    public static Widget Ribbon(Place place, Label title, string sprite = "UI/Ribbon") => new("Ribbon", place)
     {
-        Image("UI/Ribbon"),
+        Image(sprite),
         new Widget("Title", Place.Fill(75, 0, 75, 22)) { title },
     };
 
@@ -111,6 +111,20 @@ public static class Theme
         new Image(Sprite.Load("UI/Rays")) { Color = Palette.Gold },
         new Rotator { SpeedMultiplier = 14, ForceDirection = -Vector3.UnitZ },
     };
+
+    /// <summary>Bursts from a place, and then rains from the top of the screen, each time it is shown.</summary>
+    public static Widget Confetti(Place source)
+    {
+        var content = Runtime.Current.Content;
+        return new Widget("Confetti")
+        {
+            new Widget("Burst", source) { new ParticleEmitter(content.Named<ParticleStyle>("ConfettiBurst")) },
+            new Widget("Rain", Place.Top(0, 30, 0, 0))
+            {
+                new ParticleEmitter(content.Named<ParticleStyle>("ConfettiRain")),
+            },
+        };
+    }
 
     /// <summary>Dims the whole screen and keeps the pointer from what lies beneath.</summary>
     public static Widget Dimmer() =>

@@ -12,7 +12,8 @@ public static class ToastLayout
         return new Widget("Toasts")
         {
             new Canvas(Order),
-            new Widget("Toast", Place.Bottom(0, 620, 900, 136))
+            // Over the fence, where it hides nothing that can be pressed or dragged.
+            new Widget("Toast", Place.Top(0, -812, 900, 136))
             {
                 group,
                 Theme.Image("UI/Toast"),

@@ -18,11 +18,12 @@ public static class CombatHudLayout
     private static Widget WaveBar()
     {
         var (fill, text) = (Theme.Image("UI/WaveFill"), Theme.ArtLabel("", 32));
-        return new Widget("Wave Bar", Place.Top(0, -127, 360, 46))
+        return new Widget("Wave Bar", Place.Top(0, -131, 360, 54))
         {
             Theme.Image("UI/WaveBack"),
-            new Widget("Fill", Place.Fill(4)) { fill },
+            new Widget("Fill", Place.Fill(8)) { fill },
             new Widget("Text", Place.Fill(12, -4, 12, -4)) { text },
+            Theme.Picture("Icons/Sword", Place.Left(6, 2, 76, 76)),
             new WaveViewer(text, fill),
         };
     }

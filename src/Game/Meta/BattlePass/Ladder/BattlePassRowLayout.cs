@@ -25,7 +25,7 @@ public static class BattlePassRowLayout
 
     private static BattlePassButton Reward(ButtonTypes type, float x)
     {
-        var (button, icon, value) = (new BaseButton(), new Image(), Theme.ArtLabel("", 56));
+        var (button, icon, value) = (new BaseButton(), new Image(), Theme.PaperLabel("", 58));
         var (ready, claimed, tooltip) = (ReadyMark().Inactive(), ClaimedMark().Inactive(), Tooltip());
         return new Widget(type.ToString(), Place.Center(x, 0, 344, 160))
         {

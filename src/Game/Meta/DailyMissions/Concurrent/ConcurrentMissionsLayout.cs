@@ -60,7 +60,7 @@ public static class ConcurrentMissionsLayout
         var (background, icon, rewardIcon) = (Theme.Image("UI/Card"), new Image(), new Image());
         var title = Theme.PaperLabel("", 36, TextAlignment.Left);
         var (progress, fill) = (Theme.ArtLabel("", 34), Theme.BarFill(barColor));
-        var reward = Theme.ArtLabel("", 40);
+        var reward = Theme.PaperLabel("", 40);
         var claim = Theme.Button("Claim", Place.Right(-112, 4, 176, 108), ButtonSkin.Green, "Claim", 42);
         var tick = new Widget("Claimed", Place.Right(-112, 4, 104, 104)) { Theme.Image("Icons/Check"), new PopIn() };
 

@@ -14,7 +14,7 @@ public static class SequentialMissionLayout
         var (background, rewardIcon) = (new Image(plain), new Image());
         var position = Theme.NoteLabel("", 28, TextAlignment.Left);
         var mission = Theme.PaperLabel("", 32, TextAlignment.Left);
-        var reward = Theme.ArtLabel("", 34, TextAlignment.Left);
+        var reward = Theme.PaperLabel("", 34, TextAlignment.Left);
         var claim = Theme.Button("Claim", Place.BottomRight(ClaimX, 58, 156, 78), ButtonSkin.Green, "Claim", 34);
         var grey = claim.Owner.Add(new Greyscale());
         var arrow = Theme.Picture("Icons/ArrowUp", Place.Sized(100, 100)).Inactive();

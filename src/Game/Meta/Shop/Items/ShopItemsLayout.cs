@@ -36,7 +36,7 @@ public static class ShopItemsLayout
 
     private static ShopItemTabButtonPrefab Tab()
     {
-        var (icon, title) = (new Image(), Theme.ArtLabel("", 40));
+        var (icon, title) = (new Image(), Theme.PaperLabel("", 40));
         var selected = new Widget("Selected", Place.Fill(0, 0, 0, -12)) { Theme.Image("UI/ButtonBlue") }.Inactive();
         var button = Theme.Button(
             "Button",
