@@ -33,6 +33,8 @@ public sealed class HealthLabel(Label healthText) : Component
     {
         _hapticManager.Vibrate(HapticType.Medium);
         CurrentHealth = Math.Max(CurrentHealth - 1, 0);
+        Tween.CompleteAll(Owner);
+        Owner.TweenPunchScale(new Vector3(0.35f), 0.35f, vibrato: 4);
         if (CurrentHealth > 0)
             return;
 
