@@ -1,11 +1,8 @@
 namespace QHelper.Engine;
 
 /// <summary>One agent during one frame: where it wants to go, and how its neighbours press on it.</summary>
-internal struct Walker
+internal readonly struct Walker
 {
-    /// <summary>Agents that stand may come this share of their radii together, so that a group comes to rest.</summary>
-    private const float StandingRoom = 0.8f;
-
     /// <summary>The share of its speed that a crowd can take from an agent. The rest is why no jam lasts.</summary>
     private const float MostBraking = 0.65f;
 
@@ -23,7 +20,6 @@ internal struct Walker
     private readonly float _stride;
     private readonly bool _isInside;
     private readonly bool _standsFirm;
-    private Vector2 _pressure;
 
     public Walker(Agent agent, Rect? area, float seconds)
     {
@@ -40,29 +36,17 @@ internal struct Walker
         _standsFirm = agent.StandingTime > ShuffleTime;
     }
 
-    private readonly bool IsWalking => _stride > 0;
+    public bool IsWalking => _stride > 0;
 
-    /// <param name="tieBreak">An angle that parts the two if they stand on the very same spot.</param>
-    public static void Meet(ref Walker a, ref Walker b, float tieBreak)
+    /// <param name="index">Its own, among the walkers that were lined up.</param>
+    public void Move(Neighbours neighbours, int index, Rect? area, float seconds)
     {
-        if (a._standsFirm && b._standsFirm)
+        if (_standsFirm)
             return;
 
-        var gap = a.Position - b.Position;
-        var room = (a.Radius + b.Radius) * (a.IsWalking || b.IsWalking ? 1 : StandingRoom);
-        if (gap.LengthSquared() >= room * room)
-            return;
-
-        var distance = gap.Length();
-        var away = distance > 1e-5f ? gap / distance : new Vector2(MathF.Cos(tieBreak), MathF.Sin(tieBreak));
-        var depth = (1 - distance / room) * Stiffness;
-        a.Press(away, depth, b.IsWalking);
-        b.Press(-away, depth, a.IsWalking);
-    }
-
-    public readonly void Move(Rect? area, float seconds)
-    {
-        var next = Position + (IsWalking ? Walk() : Shuffle(seconds));
+        var (push, swerve) = neighbours.PressOn(index, _heading);
+        var pressure = (push + Left(_heading) * swerve) * Stiffness;
+        var next = Position + (IsWalking ? Walk(pressure) : Shuffle(pressure, seconds));
         if (next == Position)
             return;
 
@@ -75,28 +59,17 @@ internal struct Walker
 
     private static Vector2 AtMostOne(Vector2 vector) => vector / MathF.Max(1, vector.Length());
 
-    private void Press(Vector2 away, float depth, bool byWalker)
+    private Vector2 Walk(Vector2 pressure)
     {
-        if (_standsFirm || (byWalker && !IsWalking))
-            return;
-
-        // What is met head-on would only brake, so it also turns the agent to the side that is nearer to being free.
-        var headOn = MathF.Max(0, -Vector2.Dot(away, _heading));
-        var side = Vector2.Dot(away, Left(_heading)) < 0 ? -Left(_heading) : Left(_heading);
-        _pressure += (away + side * headOn) * depth;
-    }
-
-    private readonly Vector2 Walk()
-    {
-        var forward = 1 + Math.Clamp(Vector2.Dot(_pressure, _heading), -MostBraking, 0);
-        var sideways = Math.Clamp(Vector2.Dot(_pressure, Left(_heading)), -1, 1);
+        var forward = 1 + Math.Clamp(Vector2.Dot(pressure, _heading), -MostBraking, 0);
+        var sideways = Math.Clamp(Vector2.Dot(pressure, Left(_heading)), -1, 1);
         return AtMostOne(_heading * forward + Left(_heading) * sideways) * _stride;
     }
 
     // It shuffles on a circle round its destination, so that making room never takes it out of reach of its target.
-    private readonly Vector2 Shuffle(float seconds)
+    private Vector2 Shuffle(Vector2 pressure, float seconds)
     {
-        var step = AtMostOne(_pressure) * ShuffleSpeed * seconds;
+        var step = AtMostOne(pressure) * ShuffleSpeed * seconds;
         if (step == Vector2.Zero || _agent is not { IsStopped: true, Destination: { } destination })
             return step;
 
