@@ -9,7 +9,7 @@ public sealed class Garden
     private const float PlantRadius = 0.3f;
 
     /// <summary>What a merge adds to the price of its two parts.</summary>
-    private const float MergeBonus = 1.15f;
+    private const float MergeBonus = 1.25f;
 
     /// <summary>Below 1, a mixed army is worth more than one of a single kind.</summary>
     private const float Variety = 0.85f;
