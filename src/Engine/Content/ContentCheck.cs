@@ -26,6 +26,15 @@ public readonly struct ContentCheck
             Field(field).Fault(fault);
     }
 
+    public void Positive(string field, float value) => That(value > 0, field, value, "must be more than 0");
+
+    /// <summary>Reports each key that a list holds more than once.</summary>
+    public void Unique<T>(string field, IEnumerable<T> keys) where T : notnull
+    {
+        foreach (var (key, count) in keys.CountBy(key => key))
+            That(count == 1, field, key, "is listed more than once");
+    }
+
     internal ContentCheck Field(string name) => new(_faults, _file, _field.Length > 0 ? $"{_field}.{name}" : name);
 
     internal ContentCheck Item(int index) => new(_faults, _file, $"{_field}[{index}]");

@@ -80,7 +80,7 @@ public sealed class ParticleStyle : Asset, IChecked
         check.That(colors.Length > 0, nameof(colors), "needs at least one colour");
         check.That(burst >= 0, nameof(burst), burst, "must be 0 or more");
         check.That(rate >= 0, nameof(rate), rate, "must be 0 or more");
-        check.That(duration > 0, nameof(duration), duration, "must be more than 0");
+        check.Positive(nameof(duration), duration);
         check.That(lifetime is { X: > 0, Y: > 0 }, nameof(lifetime), lifetime, "must be more than 0");
         check.That(fade is >= 0 and <= 1, nameof(fade), fade, "must be from 0 to 1");
     }

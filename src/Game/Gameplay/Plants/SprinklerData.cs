@@ -22,7 +22,7 @@ public sealed class SprinklerData : Asset, IChecked
             nameof(rotationSpeed),
             rotationSpeed,
             $"must be more than 0 and at most {TopSpeed}");
-        check.That(affectValue > 0, nameof(affectValue), affectValue, "must be more than 0");
-        check.That(affectDuration > 0, nameof(affectDuration), affectDuration, "must be more than 0");
+        check.Positive(nameof(affectValue), affectValue);
+        check.Positive(nameof(affectDuration), affectDuration);
     }
 }

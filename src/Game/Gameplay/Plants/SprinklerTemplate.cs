@@ -23,6 +23,6 @@ public sealed class SprinklerTemplate : IChecked
     {
         check.That(nozzles is 1 or 2 or 4, nameof(nozzles), nozzles, "must be 1, 2 or 4");
         check.That(reach >= BoardShape.Pitch.Y, nameof(reach), reach, "does not get to the next cell");
-        check.That(startSpeed > 0, nameof(startSpeed), startSpeed, "must be more than 0");
+        check.Positive(nameof(startSpeed), startSpeed);
     }
 }

@@ -9,5 +9,5 @@ public sealed class AccountLevelData : IChecked
     public int goal;
     public List<RewardData> rewards = [];
 
-    void IChecked.Check(ContentCheck check) => check.That(goal > 0, nameof(goal), goal, "must be more than 0");
+    void IChecked.Check(ContentCheck check) => check.Positive(nameof(goal), goal);
 }

@@ -18,11 +18,7 @@ public sealed class AccountLevelSettings : IChecked
 
     void IChecked.Check(ContentCheck check)
     {
-        check.That(
-            experiencePerFinishedLevel > 0,
-            nameof(experiencePerFinishedLevel),
-            experiencePerFinishedLevel,
-            "must be more than 0");
+        check.Positive(nameof(experiencePerFinishedLevel), experiencePerFinishedLevel);
         check.That(_data.Count > 0, "data", "needs at least one level");
         foreach (var (index, entry) in _data.Index())
             check.That(entry.level == index + 1, $"data[{index}].level", entry.level, $"must be {index + 1}");

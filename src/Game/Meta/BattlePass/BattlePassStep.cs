@@ -9,6 +9,5 @@ public sealed class BattlePassStep : IChecked
     public required BattlePassItem paid;
     public required int requiredKey;
 
-    void IChecked.Check(ContentCheck check) =>
-        check.That(requiredKey > 0, nameof(requiredKey), requiredKey, "must be more than 0");
+    void IChecked.Check(ContentCheck check) => check.Positive(nameof(requiredKey), requiredKey);
 }

@@ -13,9 +13,6 @@ public sealed class BundlesSettings : IChecked
 
     public List<BundleSettings> GetList() => [.. _settings];
 
-    void IChecked.Check(ContentCheck check)
-    {
-        foreach (var (type, count) in _settings.CountBy(bundle => bundle.type))
-            check.That(count == 1, "settings", type, "is listed more than once");
-    }
+    void IChecked.Check(ContentCheck check) =>
+        check.Unique("settings", _settings.Select(bundle => bundle.type));
 }

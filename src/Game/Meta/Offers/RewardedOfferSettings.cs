@@ -25,10 +25,6 @@ public sealed class RewardedOfferSettings : IChecked
     void IChecked.Check(ContentCheck check)
     {
         check.That(popupOfferFrequency >= 0, nameof(popupOfferFrequency), popupOfferFrequency, "must be 0 or more");
-        check.That(
-            buttonInGameChangeFrequency > 0,
-            nameof(buttonInGameChangeFrequency),
-            buttonInGameChangeFrequency,
-            "must be more than 0");
+        check.Positive(nameof(buttonInGameChangeFrequency), buttonInGameChangeFrequency);
     }
 }

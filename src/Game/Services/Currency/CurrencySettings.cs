@@ -12,9 +12,6 @@ public sealed class CurrencySettings : IChecked
 
     public List<CurrencyResources> GetList() => [.. _currencySettings];
 
-    void IChecked.Check(ContentCheck check)
-    {
-        foreach (var (type, count) in _currencySettings.CountBy(resources => resources.Type))
-            check.That(count == 1, "currencySettings", type, "is listed more than once");
-    }
+    void IChecked.Check(ContentCheck check) =>
+        check.Unique("currencySettings", _currencySettings.Select(resources => resources.Type));
 }

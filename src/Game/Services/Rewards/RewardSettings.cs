@@ -11,9 +11,6 @@ public sealed class RewardSettings : IChecked
     public RewardResource? GetRewardResources(RewardType type) =>
         _rewardResources.Find(resource => resource.type == type);
 
-    void IChecked.Check(ContentCheck check)
-    {
-        foreach (var (type, count) in _rewardResources.CountBy(resource => resource.type))
-            check.That(count == 1, "rewardResources", type, "is listed more than once");
-    }
+    void IChecked.Check(ContentCheck check) =>
+        check.Unique("rewardResources", _rewardResources.Select(resource => resource.type));
 }

@@ -22,7 +22,7 @@ public sealed record CombatantPrefab : IChecked
     public void Check(ContentCheck check)
     {
         check.That(look is >= 0 and <= LastLook, nameof(look), look, $"must be from 0 to {LastLook}");
-        check.That(scale > 0, nameof(scale), scale, "must be more than 0");
+        check.Positive(nameof(scale), scale);
 
         // A healer that never attacks could stand against one enemy for ever.
         check.That(specialAttackCount >= 2, nameof(specialAttackCount), specialAttackCount, "must be 2 or more");

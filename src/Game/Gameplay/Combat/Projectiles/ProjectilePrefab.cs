@@ -16,5 +16,5 @@ public sealed record ProjectilePrefab : IChecked
         new CircleCollider2D(radius) { IsTrigger = true },
     }.Add(new Projectile(impactParticle));
 
-    public void Check(ContentCheck check) => check.That(radius > 0, nameof(radius), radius, "must be more than 0");
+    public void Check(ContentCheck check) => check.Positive(nameof(radius), radius);
 }

@@ -40,7 +40,7 @@ public sealed class StoreItemData : Asset, IChecked
         if (type != ItemTypes.Plant)
             return;
 
-        check.That(toCreateValue > 0, nameof(toCreateValue), toCreateValue, "must be more than 0");
+        check.Positive(nameof(toCreateValue), toCreateValue);
         check.That(combatantSettings is not null, nameof(combatantSettings), "a plant needs a hero");
     }
 }

@@ -12,7 +12,7 @@ public record struct DailyMissionData : IChecked
     readonly void IChecked.Check(ContentCheck check)
     {
         check.That(type != DailyMissionType.Undefined, nameof(type), "needs something to count");
-        check.That(goal > 0, nameof(goal), goal, "must be more than 0");
+        check.Positive(nameof(goal), goal);
         check.Amount(nameof(reward), reward);
     }
 }

@@ -20,8 +20,7 @@ public record struct DailyMissionDay : IChecked
         check.That(missions.Count is > 0 and <= MaxMissions, nameof(missions), $"needs 1 to {MaxMissions} missions");
 
         // A mission's progress is saved under its type and goal.
-        foreach (var ((type, goal), count) in missions.CountBy(mission => (mission.type, mission.goal)))
-            check.That(count == 1, nameof(missions), $"{type} {goal}", "is listed more than once");
+        check.Unique(nameof(missions), missions.Select(mission => $"{mission.type} {mission.goal}"));
 
         if (reward != default)
             check.Amount(nameof(reward), reward);

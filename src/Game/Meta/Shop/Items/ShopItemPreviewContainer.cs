@@ -8,9 +8,6 @@ public sealed class ShopItemPreviewContainer : IChecked
 
     public List<ShopItemSettings> GetPreviewSettings() => _previewSettings;
 
-    void IChecked.Check(ContentCheck check)
-    {
-        foreach (var (type, count) in _previewSettings.CountBy(settings => settings.CategoryType))
-            check.That(count == 1, "previewSettings", type, "is listed more than once");
-    }
+    void IChecked.Check(ContentCheck check) =>
+        check.Unique("previewSettings", _previewSettings.Select(settings => settings.CategoryType));
 }

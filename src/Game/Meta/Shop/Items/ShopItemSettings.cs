@@ -25,7 +25,6 @@ public sealed class ShopItemSettings : Asset, IChecked
     {
         check.That(CategoryType != ShopItemCategoryType.None, nameof(CategoryType), CategoryType, "is no category");
         check.That(!IsIcon || Icon is not null, nameof(Icon), "is needed by a tab that shows an icon");
-        foreach (var (type, count) in _items.CountBy(item => item.Type))
-            check.That(count == 1, "items", type, "is listed more than once");
+        check.Unique("items", _items.Select(item => item.Type));
     }
 }
