@@ -30,7 +30,7 @@ public sealed class FaultyDataTests
     [Fact]
     public void An_offer_that_would_change_every_0_levels_is_refused() => Assert.Contains(
         "buttonInGameChangeFrequency: 0 must be more than 0",
-        Refusal<RewardedOfferSettings>("Settings/Offers", "ChangeFrequency\": 2", "ChangeFrequency\": 0"));
+        Refusal<RewardedOfferSettings>("Settings/Offers", "ChangeFrequency\": 4", "ChangeFrequency\": 0"));
 
     [Fact]
     public void A_calendar_that_lacks_a_day_is_refused()

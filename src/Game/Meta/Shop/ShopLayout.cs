@@ -99,7 +99,7 @@ public static class ShopLayout
         new Widget("Title", Place.Top(0, -468, 700, 80)) { Theme.PaperLabel("Skip Tickets", 64) },
         Theme.WalletCounter("Amount", Place.Top(14, -570, 240, 72), CurrencyType.SkipIts),
         Fact(0, "Icons/Play", "Skip an ad", "One ticket takes the place of one ad, and the reward is yours at once."),
-        Fact(1, "Icons/Ticket", "Look for USE", "While you hold a ticket, an offer's button reads USE and spends it."),
+        Fact(1, "Icons/Ticket", "Look for USE", "An offer that shows a ticket or reads USE spends one when taken."),
         Fact(2, "Icons/Calendar", "Find more", "Tickets come with daily gifts, in bundles and along the battle pass."),
     }.Add(new ShopSkipItsContentController());
 

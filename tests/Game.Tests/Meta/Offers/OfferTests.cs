@@ -25,14 +25,14 @@ public sealed class OfferTests
     public void The_buttons_take_their_offers_in_turn_from_their_start_levels()
     {
         using var game = TestGame.Start();
-        int[] levels = [2, 3, 4, 9, 10];
+        int[] levels = [2, 5, 6, 17, 18];
 
-        Assert.False(At(game, 1).IsInGameOfferAvailable() || At(game, 4).IsMainMenuOfferAvailable());
-        Assert.True(At(game, 2).IsInGameOfferAvailable() && At(game, 5).IsMainMenuOfferAvailable());
+        Assert.False(At(game, 1).IsInGameOfferAvailable() || At(game, 9).IsMainMenuOfferAvailable());
+        Assert.True(At(game, 2).IsInGameOfferAvailable() && At(game, 10).IsMainMenuOfferAvailable());
         Assert.Equal(
-            ["CoinPouch", "CoinPouch", "SpareKeys", "KeyRing", "CoinPouch"],
+            ["CoinPouch", "CoinPouch", "HarvestChest", "KeyRing", "CoinPouch"],
             levels.Select(level => At(game, level).GetInGameOffer().AssetName));
-        Assert.Equal("SpareKeys", At(game, 5).GetMainMenuOffer().AssetName);
+        Assert.Equal("SpareKeys", At(game, 11).GetMainMenuOffer().AssetName);
     }
 
     [Theory]
@@ -44,7 +44,7 @@ public sealed class OfferTests
     {
         using var machine = new FakeMachine { IsNetworkReachable = isOnline };
         using var game = TestGame.Start(
-            TestGame.AtLevel(6), content => content.Load<SDKSettings>("Settings/Sdk").rewardedOffers = state, machine);
+            TestGame.AtLevel(11), content => content.Load<SDKSettings>("Settings/Sdk").rewardedOffers = state, machine);
 
         Assert.Equal((hasPopup, hasButton), (game.IsShown("Offer"), game.IsShown("Offer Button")));
         Assert.False(game.IsShown("Menu Offer Button"));
@@ -72,7 +72,7 @@ public sealed class OfferTests
     [Fact]
     public void Taking_the_popup_offer_pays_once_and_the_next_showing_makes_another_with_its_whole_wait()
     {
-        using var game = TestGame.Start(TestGame.AtLevel(6));
+        using var game = TestGame.Start(TestGame.AtLevel(11));
         List<RewardedOfferTypes> taken = [];
         game.Resolve<SignalBus>().Subscribe<RewardedOfferPanelClickedSignal>(s => taken.Add(s.rewardedOfferType));
         var (before, take) = (Coins(game), GameDriver.ScreenPoint(game.Find("Offer/Take")));
@@ -97,7 +97,7 @@ public sealed class OfferTests
     [Fact]
     public void The_button_leaves_at_the_finish_and_returns_with_the_next_level()
     {
-        using var game = TestGame.Start(TestGame.AtLevel(3));
+        using var game = TestGame.Start(TestGame.AtLevel(9));
 
         game.Resolve<GameManager>().FinishLevel();
         Assert.False(game.IsShown("Offer Button"));
