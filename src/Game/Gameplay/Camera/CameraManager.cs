@@ -38,16 +38,16 @@ public sealed class CameraManager(Camera mainCamera, StateCameraPair[] cameras, 
 
     public void SetCameraRotation(float x, float y, float z) => _activeCamera?.Owner.SetRotation(new Vector3(x, y, z));
 
-    public void SetShake(float amplitude, float frequency)
-    {
-        _shakePerlin?.AmplitudeGain = amplitude;
-        _shakePerlin?.FrequencyGain = frequency;
-    }
+    public void SetShake(float amplitude, float frequency) => SetGains(_shakePerlin, amplitude, frequency);
 
     public void SetShake(float amplitude, float frequency, float time)
     {
         SetShake(amplitude, frequency);
         Async.Delay(time, StopShake, Lifetime);
+
+        // Another camera may be live by then, and this one would still shake at its next turn.
+        var shaken = _shakePerlin;
+        Async.Delay(time, () => SetGains(shaken, 0, 0), Lifetime);
     }
 
     public void StopShake() => SetShake(0, 0);
@@ -75,6 +75,12 @@ public sealed class CameraManager(Camera mainCamera, StateCameraPair[] cameras, 
     {
         _signalBus.Unsubscribe<GameStateSignal>(OnGameStateChanged);
         _signalBus.Unsubscribe<WaveStateSignal>(OnWaveStateChanged);
+    }
+
+    private static void SetGains(CameraNoise? noise, float amplitude, float frequency)
+    {
+        noise?.AmplitudeGain = amplitude;
+        noise?.FrequencyGain = frequency;
     }
 
     private void OnGameStateChanged(GameStateSignal signal)

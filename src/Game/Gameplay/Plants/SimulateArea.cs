@@ -8,12 +8,20 @@ public sealed class SimulateArea : Component
     public float radius = 1;
     public Color color = new(1, 0, 0);
 
-    protected override void Created() => ShowGuide();
+    private SpriteRenderer? _ring;
+
+    protected override void Created() => AddGuide();
+
+    protected override void LateUpdate()
+    {
+        _ring?.Color = color;
+        _ring?.Size = new Vector2(2 * radius);
+    }
 
     [Conditional("DEBUG")]
-    private void ShowGuide()
+    private void AddGuide()
     {
-        var ring = new SpriteRenderer(Sprite.Load("Effects/Ring")) { Color = color };
-        Owner.Add(new SceneObject("Guide") { ring }.Scaled(radius));
+        _ring = new SpriteRenderer(Sprite.Load("Effects/Ring"));
+        Owner.Add(new SceneObject("Guide") { new DrawOrder(Stage.EffectOrder), _ring });
     }
 }

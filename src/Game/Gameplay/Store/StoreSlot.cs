@@ -34,6 +34,7 @@ public sealed class StoreSlot(
     private readonly Color _unaffordableColor = unaffordableColor;
     private readonly BaseButton _button = button;
     private Tween? _iconTween;
+    private Tween? _tagTween;
     private CurrencyManager _currencyManager = null!;
 
     public event Action<StoreSlot>? OnClicked;
@@ -99,10 +100,15 @@ public sealed class StoreSlot(
     public void EmptyItem()
     {
         ClearItem();
-        PriceTag.TweenScale(0, TagDuration).Eased(Ease.InOutBack).OnComplete(() => PriceTag.IsActive = false);
+        ScaleTag(0, Ease.InOutBack).OnComplete(() => PriceTag.IsActive = false);
     }
 
-    public void MoneyNotAffordable() => PriceTag.TweenPunchScale(new Vector3(0.2f), 0.3f, vibrato: 6, elasticity: 0.7f);
+    public void MoneyNotAffordable()
+    {
+        // A punch returns to the size that it began with, which must not be one from the middle of another.
+        _tagTween?.Complete();
+        _tagTween = PriceTag.TweenPunchScale(new Vector3(0.2f), 0.3f, vibrato: 6, elasticity: 0.7f);
+    }
 
     public void ActivateForTutorial() =>
         storeItem?.Owner.TweenScale(1.4f, 0.3f).Eased(Ease.OutBack).OnComplete(() => PriceTag.IsActive = true);
@@ -123,7 +129,13 @@ public sealed class StoreSlot(
 
     protected override void Destroyed() => _button.onDown -= OnDown;
 
-    private void GrowTag() => PriceTag.TweenScale(1, TagDuration).Eased(Ease.OutBounce);
+    private void GrowTag() => ScaleTag(1, Ease.OutBounce);
+
+    private Tween ScaleTag(float scale, Ease ease)
+    {
+        _tagTween?.Kill();
+        return _tagTween = PriceTag.TweenScale(scale, TagDuration).Eased(ease);
+    }
 
     private void OnCurrencyChanged() => SetTagImages(Price);
 

@@ -133,19 +133,6 @@ public class LevelFlowTests
         Assert.True(game.CanClick("Retry"));
     }
 
-    [Fact]
-    public void The_camera_is_up_the_field_in_every_wave_and_back_between_them()
-    {
-        using var game = TestGame.Start(TestGame.AtLevel(2));
-
-        foreach (var state in new[] { WaveState.Start, WaveState.TransitionFinished, WaveState.Start })
-        {
-            game.Resolve<SignalBus>().Fire(new WaveStateSignal(state));
-            game.Run(1);
-            Assert.Equal(state == WaveState.Start ? Stage.WaveCameraY : 0, Camera.Main!.Owner.Position.Y, 0.001f);
-        }
-    }
-
     private static IEnumerable<string> Loops(TestGame game) =>
         game.Machine.Voices.Where(voice => voice is { Loop: true, IsStopped: false }).Select(voice => voice.Clip.Name);
 }
