@@ -74,6 +74,9 @@ public sealed class ParticleStyle : Asset, IChecked
     /// <summary>A particle ends in the first collider that it meets, and both objects are told.</summary>
     public bool collides;
 
+    /// <summary>The style of a name such as "Sparks".</summary>
+    public static ParticleStyle Load(string name) => Runtime.Current.Content.Named<ParticleStyle>(name);
+
     public void Check(ContentCheck check)
     {
         check.That(sprites.Length > 0, nameof(sprites), "needs at least one sprite");

@@ -5,9 +5,6 @@ namespace QHelper.Playtest;
 /// <summary>A board as a player pictures it, to weigh a move before making it.</summary>
 public sealed class Garden
 {
-    /// <summary>How far from its centre a plant catches water.</summary>
-    private const float PlantRadius = 0.3f;
-
     /// <summary>What a merge adds to the price of its two parts.</summary>
     private const float MergeBonus = 1.25f;
 
@@ -90,7 +87,7 @@ public sealed class Garden
         for (var cell = 0; cell < _items.Length; cell++)
         {
             if (_items[cell]?.prefab.sprinkler is not { data: var data } sprinkler
-                || Vector2.Distance(place, _places[cell]) > sprinkler.reach + PlantRadius)
+                || Vector2.Distance(place, _places[cell]) > sprinkler.reach + PlantLayout.ThirstRadius)
                 continue;
 
             water += sprinkler.nozzles * data.affectValue * data.rotationSpeed / 360;

@@ -1,6 +1,6 @@
 namespace QHelper.Gameplay;
 
-/// <summary>Lays out the board, the ghost of a drag, and the parts that all items share.</summary>
+/// <summary>Lays out the board and what takes its input.</summary>
 public static class BoardLayout
 {
     public static SceneObject Build(string[] rows)
@@ -21,14 +21,7 @@ public static class BoardLayout
 
     public static InputController Input()
     {
-        var (picture, badge) = (new SpriteRenderer(), new SpriteRenderer());
-        var ghost = new SceneObject("Ghost")
-        {
-            new DrawOrder(Stage.DraggedOrder),
-            new SceneObject("Picture") { picture }.Scaled(0.95f),
-            Badge(badge),
-        }.Inactive().Add(new PlaceableGhost(picture, badge));
-
+        var ghost = ItemLayout.Ghost();
         return new SceneObject("Input") { ghost.Owner }
             .Add(new InputController(GameLayers.Slot, GameLayers.Placeable, ghost));
     }
@@ -37,17 +30,7 @@ public static class BoardLayout
     internal static SceneObject Picture(string sprite) =>
         new(Path.GetFileName(sprite)) { new SpriteRenderer(Sprite.Load(sprite)) };
 
-    internal static SceneObject Badge(SpriteRenderer badge) => new SceneObject("Badge") { badge }.At(0.52f, -0.42f);
-
-    /// <summary>Lets the pointer pick an item up anywhere on its cell.</summary>
-    internal static SceneObject Grip() => new SceneObject("Grip") { CellCollider() }.OnLayer(GameLayers.Placeable);
-
-    internal static ParticleEmitter Glow() => Particles("MergeGlow");
-
-    private static ParticleEmitter Particles(string style) =>
-        Runtime.Current.Content.Named<ParticleStyle>(style).Build();
-
-    private static BoxCollider2D CellCollider() => new(BoardShape.Pitch.X, BoardShape.Pitch.Y);
+    internal static BoxCollider2D CellCollider() => new(BoardShape.Pitch.X, BoardShape.Pitch.Y);
 
     private static Slot Cell(Vector2 position)
     {
@@ -56,7 +39,7 @@ public static class BoardLayout
         var highlight = Picture("Board/Highlight").Inactive();
         var mergeHighlight = Picture("Board/MergeHighlight").Inactive();
         var contents = new SceneObject("Contents") { new DrawOrder(Stage.ItemOrder) };
-        var sparkles = Particles("MergeSparkles");
+        var sparkles = ParticleStyle.Load("MergeSparkles").Build();
         var collider = CellCollider();
         var slot = new Slot(
             contents,

@@ -17,6 +17,6 @@ public sealed class LevelSettings : IChecked
             randomStartLevel,
             $"is not the index of one of the {levels.Count} levels");
         if (levels is [var first, ..])
-            TutorialMove.CheckLessons(first, check, $"{nameof(levels)}[0]");
+            TutorialLessons.Check(first, check, $"{nameof(levels)}[0]");
     }
 }

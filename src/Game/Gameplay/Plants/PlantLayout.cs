@@ -6,7 +6,7 @@ namespace QHelper.Gameplay;
 public static class PlantLayout
 {
     /// <summary>How near to a plant's centre a jet must come to water it.</summary>
-    private const float ThirstRadius = 0.3f;
+    public const float ThirstRadius = 0.3f;
 
     /// <summary>How far below a portrait's centre its feet are.</summary>
     private const float FeetDepth = 0.64f;
@@ -20,18 +20,18 @@ public static class PlantLayout
         };
         var animation = figure.Add(new PlantAnimationController(figure.Add(Growth(figure))));
         var bar = WaterBar();
-        var glow = BoardLayout.Glow();
+        var glow = ItemLayout.Glow();
 
         return new SceneObject("Plant")
         {
             new CircleCollider2D(ThirstRadius),
-            BoardLayout.Grip(),
+            ItemLayout.Grip(),
             glow.Owner,
             new SceneObject("Leaves") { leaves },
             BoardLayout.Picture("Plants/MoundBack"),
             figure,
             BoardLayout.Picture("Plants/Mound"),
-            BoardLayout.Badge(badge),
+            ItemLayout.Badge(badge),
             bar.Owner,
         }.Tagged(PlaceablePlant.Tag).Add(new PlaceablePlant(badge, leaves, bar, animation, glow));
     }
@@ -56,12 +56,8 @@ public static class PlantLayout
 
     private static FillBar WaterBar()
     {
-        var fill = new Image(Sprite.Load("Board/BarFill")) { Color = Palette.Water, FillAmount = 0 };
-        return new Widget("Water Bar", Place.Sized(84, 16))
-        {
-            new DrawOrder(Stage.ItemOrder + 1),
-            Theme.Image("Board/BarBack"),
-            new Widget("Fill", Place.Fill(3)) { fill },
-        }.At(-0.14f, -0.53f).Scaled(1 / Sprite.UnitsPerWorldUnit).Inactive().Add(new FillBar(fill));
+        var bar = BarLayout.Build("Water Bar", Palette.Water, fillAmount: 0);
+        bar.Owner.At(-0.14f, -0.53f).Add(new DrawOrder(Stage.ItemOrder + 1));
+        return bar;
     }
 }

@@ -18,11 +18,11 @@ public static class SprinklerLayout
         List<Collider2D> jets = [.. directions.Select(direction => head.Add(Jet(direction, template.reach)))];
         var listener = head.Add(new TriggerListener2D(PlaceablePlant.Tag));
         var rotator = head.Add(new Rotator());
-        var glow = BoardLayout.Glow();
+        var glow = ItemLayout.Glow();
 
         return new SceneObject("Sprinkler")
         {
-            BoardLayout.Grip(),
+            ItemLayout.Grip(),
             glow.Owner,
             new SceneObject("Foot") { new SpriteRenderer(template.foot) },
             head,
@@ -39,7 +39,7 @@ public static class SprinklerLayout
     /// <summary>The style's drops fly one unit, so stretching the emitter makes them land where the jet ends.</summary>
     private static ParticleEmitter Spray(Vector2 direction, float reach)
     {
-        var spray = Runtime.Current.Content.Named<ParticleStyle>("WaterJet").Build();
+        var spray = ParticleStyle.Load("WaterJet").Build();
         spray.Owner.At(direction * NozzleLength).Scaled(1, reach - NozzleLength).Up = direction.WithZ();
         return spray;
     }

@@ -74,14 +74,14 @@ public sealed class TutorialController(TutorialHand handImage, bool tutorialActi
         _handImage.Hide();
         if (_tutorialIndex == 0)
             Wave1TutorialStep();
-        else if (_tutorialChapterIndex < TutorialMove.BeforeWave2.Count)
+        else if (_tutorialChapterIndex < TutorialLessons.BeforeWave2.Count)
             Wave2TutorialStep();
     }
 
     /// <summary>The second lesson's last move is a merge, which ends it before its drop is counted.</summary>
     private void OnPlaceableMerged()
     {
-        if (!_isTeaching || _tutorialIndex != 1 || _tutorialChapterIndex != TutorialMove.BeforeWave2.Count - 1)
+        if (!_isTeaching || _tutorialIndex != 1 || _tutorialChapterIndex != TutorialLessons.BeforeWave2.Count - 1)
             return;
 
         _tutorialChapterIndex++;
@@ -99,7 +99,7 @@ public sealed class TutorialController(TutorialHand handImage, bool tutorialActi
     private void StartLesson(int index)
     {
         (_tutorialIndex, _tutorialChapterIndex) = (index, 0);
-        if (index >= TutorialMove.Lessons.Count)
+        if (index >= TutorialLessons.All.Count)
             EndLessons();
         else if (_isTeaching)
             SetLocks(true);
@@ -119,16 +119,16 @@ public sealed class TutorialController(TutorialHand handImage, bool tutorialActi
 
     private void Wave1TutorialStep()
     {
-        if (_tutorialChapterIndex < TutorialMove.BeforeWave1.Count)
-            AskFor(TutorialMove.BeforeWave1[_tutorialChapterIndex]);
+        if (_tutorialChapterIndex < TutorialLessons.BeforeWave1.Count)
+            AskFor(TutorialLessons.BeforeWave1[_tutorialChapterIndex]);
         else
             AskForFight();
     }
 
     private void Wave2TutorialStep()
     {
-        if (_tutorialChapterIndex < TutorialMove.BeforeWave2.Count)
-            AskFor(TutorialMove.BeforeWave2[_tutorialChapterIndex]);
+        if (_tutorialChapterIndex < TutorialLessons.BeforeWave2.Count)
+            AskFor(TutorialLessons.BeforeWave2[_tutorialChapterIndex]);
         else
             EndLessons();
     }

@@ -59,7 +59,7 @@ public static class ShopLayout
         Theme.WalletCounter($"{type}", Place.Top(296 * (index - 1) + 14, -130, 230, 64), type);
 
     private static ShopCollectParticle Burst(Dictionary<CurrencyType, SceneObject> targets) =>
-        Runtime.Current.Content.Named<ParticleStyle>("ShopBurst").Build().Owner.Add(new ShopCollectParticle(targets));
+        ParticleStyle.Load("ShopBurst").Build().Owner.Add(new ShopCollectParticle(targets));
 
     private static TabButtonUI Tab(int index, string title, string icon)
     {

@@ -4,7 +4,7 @@ namespace QHelper.Tests;
 
 public class CombatDataTests
 {
-    private const string Sound = """
+    private const string ValidEnemy = """
         { "Bug": {
           "combatantPrefab": { "kind": "Aphidroid", "look": 3 }, "moveSpeed": 1, "attackType": "Melee",
           "statsContainer": {
@@ -30,9 +30,9 @@ public class CombatDataTests
     [InlineData(
         "\"moveSpeed\"", "\"attackAnimationSpeed\": 0.3, \"moveSpeed\"",
         "statsContainer.AttackSpeed: 1 is over before the swing has landed")]
-    public void An_enemy_that_could_stall_or_break_a_wave_is_refused(string sound, string faulty, string fault)
+    public void An_enemy_that_could_stall_or_break_a_wave_is_refused(string valid, string faulty, string fault)
     {
-        using var content = new ContentFolder(("Enemies.json", Sound.Replace(sound, faulty)));
+        using var content = new ContentFolder(("Enemies.json", ValidEnemy.Replace(valid, faulty)));
 
         var faults = Assert.Throws<ContentException>(content.Library.All<EnemyData>).Faults;
 
@@ -45,7 +45,7 @@ public class CombatDataTests
     [InlineData("Melee", "None", "attackType: None cannot hurt an enemy")]
     [InlineData("Damage", "Knockback", "effects: Knockback cannot hurt an enemy")]
     [InlineData("7", "0", "statsContainer.Attack: 0 must be more than 0")]
-    public void A_hero_that_could_hold_an_enemy_up_for_ever_is_refused(string sound, string faulty, string fault)
+    public void A_hero_that_could_hold_an_enemy_up_for_ever_is_refused(string valid, string faulty, string fault)
     {
         const string Healer = """
             { "Healer": {
@@ -55,7 +55,7 @@ public class CombatDataTests
                 { "type": "Health", "value": 1 }, { "type": "Attack", "value": 7 },
                 { "type": "AttackSpeed", "value": 1 }, { "type": "Range", "value": 1 }] }] } } }
             """;
-        using var content = new ContentFolder(("Heroes.json", Healer.Replace(sound, faulty)));
+        using var content = new ContentFolder(("Heroes.json", Healer.Replace(valid, faulty)));
 
         var faults = Assert.Throws<ContentException>(content.Library.All<CombatantSettings>).Faults;
 
@@ -68,7 +68,7 @@ public class CombatDataTests
     public void A_wave_that_could_not_be_counted_down_is_refused(string enemies, string fault)
     {
         using var content = new ContentFolder(
-            ("Enemies.json", Sound), ("Wave.json", $$"""{ "waveData": [{ "enemies": [{{enemies}}] }] }"""));
+            ("Enemies.json", ValidEnemy), ("Wave.json", $$"""{ "waveData": [{ "enemies": [{{enemies}}] }] }"""));
 
         var faults = Assert.Throws<ContentException>(() => content.Library.Load<EnemyWaveData>("Wave")).Faults;
 

@@ -1,6 +1,6 @@
 namespace QHelper.Gameplay;
 
-/// <summary>The five heroes, then the five enemies. Each is also the name of its folder of art.</summary>
+/// <summary>The heroes, then from <see cref="Aphidroid"/> on the enemies. Each names its folder of art.</summary>
 public enum CombatantKind
 {
     Grape,

@@ -35,7 +35,7 @@ public sealed partial class FieldController : Component
     {
         _signalBus = signalBus;
         signalBus.Subscribe<WaveFinishedSignal>(StartWaveTransition).Until(Lifetime);
-        signalBus.Subscribe<WaveTransitionFinishedSignal>(() => Clear(_heroes, _enemies)).Until(Lifetime);
+        signalBus.Subscribe<WaveTransitionFinishedSignal>(OnWaveTransitionFinished).Until(Lifetime);
         signalBus.Subscribe<GameStateSignal>(OnGameStateChanged).Until(Lifetime);
         broadcaster.OnUpdate += BeginDecisions;
     }
@@ -45,13 +45,13 @@ public sealed partial class FieldController : Component
     /// <summary>Notes a fighter that is made but not yet active, so that no clearing misses it.</summary>
     public void Expect(Combatant fighter) => _expected.Add(fighter);
 
-    public void AddEnemy(Combatant enemy) => Move(enemy, _expected, _enemies);
+    public void AddEnemy(Combatant enemy) => Join(_enemies, enemy);
 
-    public void RemoveEnemy(Combatant enemy) => Move(enemy, _enemies, null);
+    public void RemoveEnemy(Combatant enemy) => Leave(_enemies, enemy);
 
-    public void AddHero(Combatant hero) => Move(hero, _expected, _heroes);
+    public void AddHero(Combatant hero) => Join(_heroes, hero);
 
-    public void RemoveHero(Combatant hero) => Move(hero, _heroes, null);
+    public void RemoveHero(Combatant hero) => Leave(_heroes, hero);
 
     public void AddProjectile(Projectile projectile) => _projectiles.Add(projectile.Owner);
 
@@ -78,6 +78,7 @@ public sealed partial class FieldController : Component
 
     private static void ChangeAll(List<Combatant> fighters, CharacterStates state)
     {
+        // A copy, since a fighter that dies takes itself off its list.
         foreach (var fighter in fighters.ToArray())
             fighter.ChangeState(state);
     }
@@ -85,23 +86,40 @@ public sealed partial class FieldController : Component
     private void OnGameStateChanged(GameStateSignal signal)
     {
         _handOver?.Kill();
-        if (signal.state != GameState.StandBy)
-            Clear(_enemies, _heroes);
+        if (signal.state == GameState.StandBy)
+            return;
+
+        KillActiveEnemies();
+        KillActiveCharacters();
+        ClearStragglers();
     }
 
-    // Each fighter takes itself off its list as it dies.
-    private void Clear(List<Combatant> first, List<Combatant> second)
+    private void OnWaveTransitionFinished()
     {
-        ChangeAll([.. first, .. second, .. _expected], CharacterStates.Death);
+        KillActiveCharacters();
+        KillActiveEnemies();
+        ClearStragglers();
+    }
+
+    /// <summary>Removes the fighters that are still on their way to the field, and everything in flight.</summary>
+    private void ClearStragglers()
+    {
+        ChangeAll(_expected, CharacterStates.Death);
         foreach (var projectile in _projectiles.GetAllInChildren<Projectile>())
             projectile.Vanish();
     }
 
-    private void Move(Combatant fighter, List<Combatant> from, List<Combatant>? to)
+    private void Join(List<Combatant> side, Combatant fighter)
     {
-        if (!from.Remove(fighter))
+        _expected.Remove(fighter);
+        side.Add(fighter);
+        ForgetPositions();
+    }
+
+    private void Leave(List<Combatant> side, Combatant fighter)
+    {
+        if (!side.Remove(fighter))
             _expected.Remove(fighter);
-        to?.Add(fighter);
         ForgetPositions();
     }
 }

@@ -50,10 +50,11 @@ public sealed record Choreography(Gait Gait, Pose WindUp, Pose Strike)
             Gait.Hover,
             new(Lift: 0.1f, Swell: 0.12f, Spread: 35),
             new(Lift: -0.12f, Stretch: 0.14f, Spread: -12)),
-        _ => new(
+        CombatantKind.Moldmelon => new(
             Gait.Plod,
             new(Swell: 0.22f, Stretch: -0.16f, Spread: 20),
             new(Swell: 0.55f, Spread: 30)),
+        _ => throw new NotSupportedException($"{nameof(Choreography)} has no moves for {kind}."),
     };
 
     /// <summary>Adds the attack, at a share of its length, to a pose.</summary>

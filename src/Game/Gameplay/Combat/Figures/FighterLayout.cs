@@ -33,7 +33,8 @@ public static class FighterLayout
             CombatantKind.Cawcraw => new EnemyCombatantCawcraw(parts),
             CombatantKind.Rotato => new EnemyCombatantRotato(parts),
             CombatantKind.CarrotEX => new EnemyCombatantCarrotEX(parts, Beam(root, prefab)),
-            _ => new EnemyCombatantMoldmelon(parts, Emitter(root, prefab, "MoldBurst")),
+            CombatantKind.Moldmelon => new EnemyCombatantMoldmelon(parts, Emitter(root, prefab, "MoldBurst")),
+            _ => throw new NotSupportedException($"{nameof(FighterLayout)} has no line for {prefab.kind}."),
         });
     }
 
@@ -44,12 +45,12 @@ public static class FighterLayout
         // The drawings face right, but a hero whose body is not flipped counts as facing left.
         var sized = new SceneObject("Size") { puppet.Root }.Scaled(isHero ? -scale : scale, scale);
         var body = new SceneObject("Body") { sized };
-        var bar = HealthBar(isHero ? Palette.Go : Palette.Harm, scale);
+        var bar = BarLayout.Build("Health Bar", isHero ? Palette.Go : Palette.Harm, fillAmount: 1, MathF.Max(1, scale));
         var character = new SceneObject("Character")
         {
             new SceneObject("Shadow") { new SpriteRenderer(Sprite.Load("Heroes/Shadow")) }.Scaled(scale),
             body,
-            bar.Owner,
+            bar.Owner.At(0, BarHeight * scale),
         };
         var chest = new SceneObject("Hit Point").At(0, ChestHeight * scale);
         root.Add(character);
@@ -82,21 +83,9 @@ public static class FighterLayout
         };
     }
 
-    private static FillBar HealthBar(Color color, float scale)
-    {
-        var fill = new Image(Sprite.Load("Board/BarFill")) { Color = color };
-        return new Widget("Health Bar", Place.Center(0, BarHeight * scale, 84 * MathF.Max(1, scale), 16))
-            {
-                Theme.Image("Board/BarBack"),
-                new Widget("Fill", Place.Fill(3)) { fill },
-            }
-            .Scaled(1 / Sprite.UnitsPerWorldUnit)
-            .Add(new FillBar(fill) { FullDuration = 4, DisableOnComplete = true });
-    }
-
     private static ParticleEmitter Emitter(SceneObject root, CombatantPrefab prefab, string style)
     {
-        var emitter = Runtime.Current.Content.Named<ParticleStyle>(style).Build();
+        var emitter = ParticleStyle.Load(style).Build();
         root.Add(emitter.Owner.Scaled(prefab.scale));
         return emitter;
     }

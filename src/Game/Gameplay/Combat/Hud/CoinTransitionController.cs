@@ -5,13 +5,16 @@ using QHelper.Storage;
 namespace QHelper.Gameplay;
 
 /// <summary>Flies an enemy's coins to the money counter, and credits each one as it arrives.</summary>
-public sealed class CoinTransitionController(IEnumerable<ParticleEmitter> coinParticles, ParticleAttractor attractor)
-    : Component
+/// <param name="particleUI">The place in the interface where the coins are drawn.</param>
+public sealed class CoinTransitionController(
+    IReadOnlyList<ParticleEmitter> coinParticles, Widget particleUI, ParticleAttractor attractor) : Component
 {
-    private readonly CircularList<ParticleEmitter> _coinParticles = new(coinParticles);
+    private readonly IReadOnlyList<ParticleEmitter> _coinParticles = coinParticles;
+    private readonly Widget _particleUI = particleUI;
     private readonly ParticleAttractor _attractor = attractor;
     private CurrencyManager _currencyManager = null!;
     private AudioManager _audioManager = null!;
+    private int _index;
     private bool _hasFailed;
 
     /// <summary>A coin arrived and was paid.</summary>
@@ -26,9 +29,10 @@ public sealed class CoinTransitionController(IEnumerable<ParticleEmitter> coinPa
 
     public void CoinEffectPlayEmit(Vector3 position, int coinCount)
     {
-        var emitter = _coinParticles.Next();
+        var emitter = _coinParticles[_index];
         emitter.Owner.Position = Camera.Main!.WorldToScreen(position).WithZ();
         emitter.Emit(coinCount);
+        _index = (_index + 1) % _coinParticles.Count;
     }
 
     public void OnAttracted()
@@ -41,5 +45,9 @@ public sealed class CoinTransitionController(IEnumerable<ParticleEmitter> coinPa
         CoinCredited?.Invoke();
     }
 
-    protected override void Created() => _attractor.Attracted += OnAttracted;
+    protected override void Created()
+    {
+        _particleUI.Add(_coinParticles.Select(emitter => emitter.Owner));
+        _attractor.Attracted += OnAttracted;
+    }
 }

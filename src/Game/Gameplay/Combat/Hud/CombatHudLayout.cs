@@ -39,11 +39,11 @@ public static class CombatHudLayout
 
     private static Widget Coins(Binder binder, SceneObject target)
     {
-        var style = Runtime.Current.Content.Named<ParticleStyle>("CoinFlight");
+        var style = ParticleStyle.Load("CoinFlight");
         ParticleEmitter[] emitters = [.. Enumerable.Range(0, CoinEmitters).Select(_ => style.Build())];
-        var coins = new Widget("Coins") { emitters.Select(emitter => emitter.Owner) };
+        var coins = new Widget("Coins");
         var attractor = target.Add(new ParticleAttractor(emitters));
-        binder.BindInstance(coins.Add(new CoinTransitionController(emitters, attractor)));
+        binder.BindInstance(coins.Add(new CoinTransitionController(emitters, coins, attractor)));
         return coins;
     }
 }
