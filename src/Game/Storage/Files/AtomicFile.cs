@@ -4,7 +4,7 @@ namespace QHelper.Storage;
 internal static class AtomicFile
 {
     /// <param name="flush">Waits until the content is on the disk, where it outlasts a power cut.</param>
-    /// <param name="keepEarlierAt">Where the earlier file is moved, once its successor is ready.</param>
+    /// <param name="keepEarlierAt">Where the earlier file is kept, once its successor is ready.</param>
     public static void Write(string path, ReadOnlySpan<byte> content, bool flush, string? keepEarlierAt = null)
     {
         var temporary = path + ".tmp";
@@ -19,7 +19,23 @@ internal static class AtomicFile
         }
 
         if (keepEarlierAt is not null && File.Exists(path))
+            ReplaceAndKeep(temporary, path, keepEarlierAt);
+        else
+            File.Move(temporary, path, overwrite: true);
+    }
+
+    // The earlier file gets its second name before it loses its first, so a kill never leaves the path empty.
+    private static void ReplaceAndKeep(string temporary, string path, string keepEarlierAt)
+    {
+        try
+        {
+            File.Replace(temporary, path, keepEarlierAt);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // Another user's unreadable file can be neither linked nor copied, but it can be moved.
             File.Move(path, keepEarlierAt);
-        File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path);
+        }
     }
 }
