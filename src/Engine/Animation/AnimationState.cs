@@ -3,7 +3,6 @@ namespace QHelper.Engine;
 /// <summary>A named state of an <see cref="Animator"/>, with the ways into it and out of it.</summary>
 public sealed class AnimationState(string name, AnimationClip clip)
 {
-    public string Name { get; } = name;
     public AnimationClip Clip { get; } = clip;
 
     /// <summary>The trigger that starts this state from any state, this one included.</summary>

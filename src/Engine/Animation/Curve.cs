@@ -6,7 +6,6 @@ namespace QHelper.Engine;
 /// </summary>
 public sealed class Curve
 {
-    public static readonly Curve Linear = new((0, 0), (1, 1));
     public static readonly Curve One = new((0, 1));
 
     private readonly (float Time, float Value)[] _keys;

@@ -3,10 +3,6 @@ namespace QHelper.Engine;
 /// <summary>Distances inwards from the four sides of a rectangle.</summary>
 public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
 {
-    public Insets(float all) : this(all, all, all, all)
-    {
-    }
-
     public float Horizontal => Left + Right;
     public float Vertical => Top + Bottom;
 }

@@ -5,8 +5,6 @@ public sealed class PropertyBlock
 {
     private readonly Dictionary<string, float> _floats = [];
 
-    public void Clear() => _floats.Clear();
-
     public float GetFloat(string name) => _floats.GetValueOrDefault(name);
 
     public void SetFloat(string name, float value) => _floats[name] = value;

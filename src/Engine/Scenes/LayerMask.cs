@@ -7,8 +7,5 @@ public readonly record struct LayerMask(int Value)
 
     public static implicit operator LayerMask(Layer layer) => new(1 << layer.Index);
 
-    public static LayerMask Of(params Layer[] layers) =>
-        new(layers.Aggregate(0, (bits, layer) => bits | 1 << layer.Index));
-
     public bool Contains(Layer layer) => (Value & 1 << layer.Index) != 0;
 }

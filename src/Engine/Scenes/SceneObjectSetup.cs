@@ -13,8 +13,6 @@ public static class SceneObjectSetup
 
         public T Scaled(float x, float y) => target.With(() => target.LocalScale = new Vector3(x, y, 1));
 
-        public T Turned(float degrees) => target.With(() => target.LocalEulerAngles = new Vector3(0, 0, degrees));
-
         public T Inactive() => target.With(() => target.IsActive = false);
 
         public T OnLayer(Layer layer) => target.With(() => target.Layer = layer);

@@ -12,7 +12,6 @@ public enum Ease
     InSine,
     OutSine,
     InOutSine,
-    InBack,
     OutBack,
     InOutBack,
     OutBounce,

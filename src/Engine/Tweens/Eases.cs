@@ -16,7 +16,6 @@ public static class Eases
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
         Ease.OutSine => MathF.Sin(t * MathF.PI / 2),
         Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
-        Ease.InBack => Back(t, Overshoot),
         Ease.OutBack => 1 - Back(1 - t, Overshoot),
         Ease.InOutBack => t < 0.5f ? Back(2 * t, Overshoot * 1.525f) / 2 : 1 - Back(2 - 2 * t, Overshoot * 1.525f) / 2,
         Ease.OutBounce => Bounce(t * 2.75f),

@@ -8,9 +8,6 @@ public static class ObjectTweens
         public Tween TweenPosition(Vector3 end, float duration) =>
             Tween.To(target, () => target.Position, value => target.Position = value, end, duration);
 
-        public Tween TweenLocalPosition(Vector3 end, float duration) =>
-            Tween.To(target, () => target.LocalPosition, value => target.LocalPosition = value, end, duration);
-
         public Tween TweenScale(Vector3 end, float duration) =>
             Tween.To(target, () => target.LocalScale, value => target.LocalScale = value, end, duration);
 
@@ -59,9 +56,6 @@ public static class ObjectTweens
 
     extension(Widget target)
     {
-        public Tween TweenAnchoredPosition(Vector2 end, float duration) =>
-            Tween.To(target, () => target.AnchoredPosition, value => target.AnchoredPosition = value, end, duration);
-
         public Tween TweenAnchoredX(float end, float duration) => Tween.To(
             target,
             () => target.AnchoredPosition.X,

@@ -4,22 +4,24 @@ namespace QHelper.Engine;
 public sealed class Sequence : Tween
 {
     private readonly List<(float Start, Tween Tween)> _steps = [];
-    private float _lastStart;
     private float _time;
 
     internal Sequence(object? target) : base(target, 0) => Eased(Ease.Linear);
 
     /// <summary>Plays a tween after everything so far.</summary>
-    public Sequence Append(Tween tween) => Insert(_lastStart = Duration, tween);
-
-    /// <summary>Plays a tween together with the one appended last.</summary>
-    public Sequence Join(Tween tween) => Insert(_lastStart, tween);
+    public Sequence Append(Tween tween)
+    {
+        if (!tween.HasFixedLength)
+            throw new ArgumentException("An endless or speed-based tween has no place on a time line.", nameof(tween));
+        Runtime.Current.Tweener.Remove(tween);
+        _steps.Add((Duration, tween));
+        return AppendInterval(tween.TotalDuration);
+    }
 
     public Sequence AppendCallback(Action callback) => Append(After(null, 0, callback));
 
     public Sequence AppendInterval(float seconds)
     {
-        _lastStart = Duration;
         Duration += seconds;
         return this;
     }
@@ -40,16 +42,6 @@ public sealed class Sequence : Tween
     }
 
     private protected override void ApplyStart() => GoBackTo(0);
-
-    private Sequence Insert(float start, Tween tween)
-    {
-        if (!tween.HasFixedLength)
-            throw new ArgumentException("An endless or speed-based tween has no place on a time line.", nameof(tween));
-        Runtime.Current.Tweener.Remove(tween);
-        _steps.Add((start, tween));
-        Duration = MathF.Max(Duration, start + tween.TotalDuration);
-        return this;
-    }
 
     // Last step first, so that of several tweens of one value the earliest has the last word.
     private void GoBackTo(float time)

@@ -1,12 +1,9 @@
 namespace QHelper.Engine;
 
-/// <summary>Draws a sprite: one with a border covers the rectangle, any other is fitted into it.</summary>
+/// <summary>Draws a sprite: plain white or one with a border covers the rectangle, any other fits into it.</summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
     public Sprite? Sprite { get; set; } = sprite;
-
-    /// <summary>Covers the rectangle even with a sprite that has no border.</summary>
-    public bool Stretch { get; set; }
 
     /// <summary>How much is drawn, from 0 to 1. A sprite with a border gets shorter; any other is cut off.</summary>
     public float FillAmount
@@ -29,7 +26,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             return;
         }
 
-        if (!Stretch && Sprite != Sprite.White)
+        if (Sprite != Sprite.White)
         {
             var room = area.Size / Sprite.Size;
             area = Rect.Around(area.Center, Sprite.Size * MathF.Min(room.X, room.Y));

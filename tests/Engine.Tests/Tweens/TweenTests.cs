@@ -115,7 +115,6 @@ public sealed class TweenTests
         using var game = GameDriver.Empty();
         Tween.Sequence(null)
             .Append(Move(to: 10, 1))
-            .Join(Tween.After(null, 0.5f, Note))
             .AppendInterval(1)
             .AppendCallback(Note)
             .Append(Move(to: 4, 1))
@@ -125,7 +124,7 @@ public sealed class TweenTests
         Assert.Equal(7, _value, 0.001);
         game.Run(1);
 
-        Assert.Equal(["30: 5", "120: 10", "180: 4"], _calls);
+        Assert.Equal(["120: 10", "180: 4"], _calls);
     }
 
     [Fact]
@@ -150,10 +149,10 @@ public sealed class TweenTests
         var thing = game.Add(new SceneObject("Thing"));
         var sequence = Tween.Sequence(null)
             .AppendCallback(Note)
+            .Append(thing.TweenScale(3, 1))
             .Append(Move(to: 10, 1))
-            .Append(Move(to: 4, 1))
-            .Join(thing.TweenScale(3, 1));
-        game.Run(1.5f);
+            .Append(Move(to: 4, 1));
+        game.Run(2.5f);
 
         sequence.Rewind();
 

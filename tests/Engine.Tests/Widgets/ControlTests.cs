@@ -37,20 +37,20 @@ public sealed class ControlTests : WidgetFixture
     }
 
     [Theory]
-    [InlineData(FillFrom.Left, true, 7.5f, 100, 0)]
-    [InlineData(FillFrom.Top, true, 2.5f, 0, 100)]
+    [InlineData(FillFrom.Left, true, 0.75f, 100, 0)]
+    [InlineData(FillFrom.Top, true, 0.25f, 0, 100)]
     [InlineData(FillFrom.Left, false, 0, -200, 0)]
     public void A_slider_follows_a_drag_if_it_may(FillFrom direction, bool isDraggable, float value, float x, float y)
     {
         var (fill, handle) = (new Image(Sprite.White), new Widget("Handle", Place.Sized(20, 20)));
-        var slider = new Slider(fill, handle) { MaxValue = 10, Direction = direction, IsDraggable = isDraggable };
+        var slider = new Slider(fill, handle) { Direction = direction, IsDraggable = isDraggable };
         var reported = 0f;
         slider.Changed += changed => reported = changed;
         Show(new Widget("Slider", Place.Sized(400, 400)) { slider, fill, handle });
 
         Game.Drag(Middle, Middle + new Vector2(100));
 
-        Assert.Equal((value, value / 10, new Vector2(x, y)), (reported, fill.FillAmount, handle.AnchoredPosition));
+        Assert.Equal((value, value, new Vector2(x, y)), (reported, fill.FillAmount, handle.AnchoredPosition));
     }
 
     [Theory]

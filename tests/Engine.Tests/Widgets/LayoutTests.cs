@@ -5,16 +5,15 @@ public sealed class LayoutTests : WidgetFixture
     private static readonly Place Corner = Place.BottomLeft(200, 100, 400, 200);
 
     [Theory]
-    [InlineData(Alignment.TopLeft, false, 10, 140)]
-    [InlineData(Alignment.Center, false, 90, 75)]
-    [InlineData(Alignment.BottomRight, false, 170, 10)]
-    [InlineData(Alignment.TopLeft, true, 130, 140)]
-    public void A_row_gathers_the_children_that_take_part(Alignment alignment, bool reversed, float x, float y)
+    [InlineData(Alignment.TopLeft, 10, 140)]
+    [InlineData(Alignment.Center, 90, 75)]
+    [InlineData(Alignment.BottomRight, 170, 10)]
+    public void A_row_gathers_the_children_that_take_part(Alignment alignment, float x, float y)
     {
         var ignored = new Widget("Ignored", Place.Sized(30, 30)) { new IgnoreLayout() };
         Show(new Widget("Row", Corner)
         {
-            new HorizontalLayout { Spacing = 20, Padding = new Insets(10), Alignment = alignment, Reversed = reversed },
+            new HorizontalLayout { Spacing = 20, Padding = new Insets(10, 10, 10, 10), Alignment = alignment },
             Item("Off").Inactive(), Item("First"), ignored, Item("Second"),
         });
 
@@ -42,7 +41,8 @@ public sealed class LayoutTests : WidgetFixture
 
         var list = Show(new Widget("List", Place.Hanging(0))
         {
-            new VerticalLayout { Spacing = 5, Padding = new Insets(20), FitsContent = true }, grid, Item("Last"),
+            new VerticalLayout { Spacing = 5, Padding = new Insets(20, 20, 20, 20), FitsContent = true },
+            grid, Item("Last"),
         });
 
         Assert.Equal(20 + 110 + 5 + 50 + 20, list.Size.Y);

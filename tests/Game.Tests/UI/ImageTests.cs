@@ -2,17 +2,15 @@ namespace QHelper.Tests;
 
 public sealed class ImageTests : InterfaceFixture
 {
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void An_icon_keeps_its_shape_unless_it_is_stretched(bool stretch)
+    [Fact]
+    public void An_icon_keeps_its_shape()
     {
         var coin = Sprite.Load("Icons/Coin");
-        Put(new Widget("Icon", Place.Sized(900, 100)) { new Image(coin) { Stretch = stretch } });
+        Put(new Widget("Icon", Place.Sized(900, 100)) { new Image(coin) });
 
         var area = Game.Draw().Commands[0].Area;
 
-        Assert.Equal(stretch ? 9 : coin.Size.X / coin.Size.Y, area.Width / 100, 0.001f);
+        Assert.Equal(coin.Size.X / coin.Size.Y, area.Width / 100, 0.001f);
     }
 
     [Fact]

@@ -8,29 +8,19 @@ public sealed class Slider(Image fill, Widget? handle = null) : Control, IPointe
     /// <summary>Raised with the new value, whoever changed it.</summary>
     public event Action<float>? Changed;
 
-    /// <summary>From 0 to <see cref="MaxValue"/>.</summary>
+    /// <summary>From 0 to 1.</summary>
     public float Value
     {
         get => _value;
         set
         {
             var old = _value;
-            _value = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, MaxValue);
-            fill.FillAmount = _value / MaxValue;
+            fill.FillAmount = value;
+            _value = fill.FillAmount;
             if (_value != old)
                 Changed?.Invoke(_value);
         }
     }
-
-    public float MaxValue
-    {
-        get;
-        set
-        {
-            field = MathF.Max(value, 0);
-            Value = _value;
-        }
-    } = 1;
 
     public FillFrom Direction
     {
@@ -52,7 +42,7 @@ public sealed class Slider(Image fill, Widget? handle = null) : Control, IPointe
 
         var track = fill.Widget.WorldRect;
         var share = (e.Position - track.Min) / track.Size;
-        Value = MaxValue * (Direction == FillFrom.Left ? share.X : 1 - share.Y);
+        Value = Direction == FillFrom.Left ? share.X : 1 - share.Y;
     }
 
     protected override void Created() => Value = _value;

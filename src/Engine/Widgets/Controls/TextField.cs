@@ -23,8 +23,6 @@ public sealed class TextField(Label label) : Control, IPointerClickHandler
         }
     } = label.Text;
 
-    public bool IsFocused => _typed is not null;
-
     public void OnPointerClick(PointerEvent e)
     {
         if (Accepts(e))

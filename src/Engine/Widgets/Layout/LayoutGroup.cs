@@ -10,9 +10,6 @@ public abstract class LayoutGroup : Component
     /// <summary>Makes the group's own widget as long as its children need; a grid, as high.</summary>
     public bool FitsContent { get; set; }
 
-    /// <summary>Places the last child first.</summary>
-    public bool Reversed { get; set; }
-
     private protected List<Widget> Items { get; } = [];
 
     private protected Vector2 PaddingSize => new(Padding.Horizontal, Padding.Vertical);
@@ -73,8 +70,6 @@ public abstract class LayoutGroup : Component
                 Items.Add(child);
         }
 
-        if (Reversed)
-            Items.Reverse();
         foreach (var item in Items)
             GroupOf(item)?.MeasureAll();
         if (FitsContent)
