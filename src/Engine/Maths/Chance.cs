@@ -11,11 +11,8 @@ public static class Chance
 
     public static float Range(this Random random, float min, float max) => min + (max - min) * random.NextSingle();
 
-    public static Vector2 InsideUnitCircle(this Random random)
-    {
-        var (sin, cos) = MathF.SinCos(random.Range(0, MathF.Tau));
-        return new Vector2(cos, sin) * MathF.Sqrt(random.NextSingle());
-    }
+    public static Vector2 InsideUnitCircle(this Random random) =>
+        Vectors.Direction(random.Range(0, MathF.Tau)) * MathF.Sqrt(random.NextSingle());
 
     public static Vector3 InsideUnitSphere(this Random random)
     {

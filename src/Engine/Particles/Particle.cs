@@ -19,7 +19,8 @@ internal struct Particle
     public static Particle Born(ParticleStyle style, in Matrix3x2 space)
     {
         var random = Chance.Effects;
-        var heading = Direction(float.DegreesToRadians(style.direction + style.spread * random.Range(-0.5f, 0.5f)));
+        var degrees = style.direction + style.spread * random.Range(-0.5f, 0.5f);
+        var heading = Vectors.Direction(float.DegreesToRadians(degrees));
         var start = style.shape switch
         {
             EmissionShape.Box => new Vector2(random.Range(-1, 1), random.Range(-1, 1)),
@@ -57,6 +58,4 @@ internal struct Particle
 
     public readonly Color Tint(ParticleStyle style) =>
         1 - Progress < style.fade ? Color.Faded((1 - Progress) / style.fade) : Color;
-
-    private static Vector2 Direction(float radians) => new(MathF.Cos(radians), MathF.Sin(radians));
 }

@@ -54,7 +54,7 @@ public static class Solids
     {
         var steps = Math.Max(1, (int)MathF.Round((from - to) / Quarter * StepsPerQuarter));
         return Enumerable.Range(0, steps + 1)
-            .Select(step => Direction(float.Lerp(from, to, (float)step / steps)))
+            .Select(step => Vectors.Direction(float.Lerp(from, to, (float)step / steps)))
             .Select(normal => new ProfilePoint(centre + normal * radius, normal));
     }
 
@@ -69,8 +69,8 @@ public static class Solids
             var (row, column) = Math.DivRem(index, Columns);
             var (quarter, step) = Math.DivRem(column, StepsPerQuarter + 1);
             var (point, normal) = profile[row];
-            var outwards = Direction((quarter + (float)step / StepsPerQuarter) * Quarter);
-            var corner = Vector2.CopySign(spread, Direction((quarter + 0.5f) * Quarter));
+            var outwards = Vectors.Direction((quarter + (float)step / StepsPerQuarter) * Quarter);
+            var corner = Vector2.CopySign(spread, Vectors.Direction((quarter + 0.5f) * Quarter));
             var around = point.Y > 0 ? corner + outwards * point.Y : Vector2.Zero;
             positions[index] = new Vector3(point.X, around.X, around.Y) * scale;
             var facing = new Vector3(normal.X, outwards.X * normal.Y, outwards.Y * normal.Y);
@@ -85,8 +85,6 @@ public static class Solids
 
         return new Mesh(positions, normals, [.. indices]);
     }
-
-    private static Vector2 Direction(float angle) => new(MathF.Cos(angle), MathF.Sin(angle));
 
     /// <summary>X runs along the axis and y away from it.</summary>
     private readonly record struct ProfilePoint(Vector2 Point, Vector2 Normal);

@@ -71,7 +71,7 @@ public partial class SceneObject(string name) : IEnumerable<SceneObject>
             Add(child);
     }
 
-    /// <summary>Moves the object behind its siblings in their order, and so in front of them on screen.</summary>
+    /// <summary>Makes the object its parent's last child, which is drawn in front of the others.</summary>
     public void BringToFront() => Parent?.Add(this);
 
     /// <summary>Removes the object and everything beneath it at the end of the frame.</summary>

@@ -35,8 +35,8 @@ public sealed class UIMoveSpriteAnimation(
             sprite.Position = rectTransform.Position;
             sprite.LocalRotation = Quaternion.Identity;
 
-            var (sin, cos) = MathF.SinCos(i * MathF.Tau / createCount);
-            Fly(sprite, new Vector2(cos, sin), targetRectTransform.Position, isLast: i == createCount - 1).Forget();
+            var direction = Vectors.Direction(i * MathF.Tau / createCount);
+            Fly(sprite, direction, targetRectTransform.Position, isLast: i == createCount - 1).Forget();
         }
     }
 

@@ -7,7 +7,7 @@ internal static class Handlers
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (Listening<T>(node.Components[i]) is not null)
+            if (node.Components[i] is { IsRunning: true } and T { TakesPointer: true })
                 return true;
         }
 
@@ -19,15 +19,10 @@ internal static class Handlers
         node is null || Has<T>(node) ? node : Nearest<T>(node.Parent);
 
     public static void Send<T>(SceneObject? node, PointerEvent e, Action<T, PointerEvent> call)
-        where T : class, IPointerHandler
-    {
-        for (var i = 0; i < node?.Components.Count; i++)
+        where T : class, IPointerHandler =>
+        node?.Tell((e, call), static (T handler, (PointerEvent Event, Action<T, PointerEvent> Call) sent) =>
         {
-            if (Listening<T>(node.Components[i]) is { } handler)
-                Log.Guard((handler, e, call), static sent => sent.call(sent.handler, sent.e));
-        }
-    }
-
-    private static T? Listening<T>(Component component) where T : class, IPointerHandler =>
-        component.IsRunning && component is T { TakesPointer: true } handler ? handler : null;
+            if (handler.TakesPointer)
+                sent.Call(handler, sent.Event);
+        });
 }

@@ -1,3 +1,4 @@
+using QHelper.Core;
 using QHelper.Storage;
 
 namespace QHelper.Services;
@@ -25,14 +26,10 @@ public sealed class HapticManager
     }
 
     /// <summary>Pulses for <paramref name="time"/> seconds, with <paramref name="rate"/> seconds before each.</summary>
-    public void Vibrate(HapticType type, float time, float rate)
-    {
-        StopVibrate();
-        _cancellationTokenSource = new CancellationTokenSource();
-        Repeat(type, time, rate, _cancellationTokenSource.Token).Forget();
-    }
+    public void Vibrate(HapticType type, float time, float rate) =>
+        Repeat(type, time, rate, Async.RefreshToken(ref _cancellationTokenSource)).Forget();
 
-    public void StopVibrate() => _cancellationTokenSource?.Cancel();
+    public void StopVibrate() => Async.DestroyToken(ref _cancellationTokenSource);
 
     public void SetHapticState(bool state)
     {

@@ -19,13 +19,7 @@ public static class OptionsLayout
         var window = new Widget("Options")
         {
             Theme.Dimmer(),
-            new Widget("Window", Place.Fill(56, 190, 56, 130))
-            {
-                Theme.Image("UI/Panel"),
-                Theme.Ribbon(Place.Top(0, -8, 620, 130), Theme.ArtLabel("Options", 60)),
-                viewport,
-                close.Owner,
-            },
+            Theme.Window(Theme.ArtLabel("Options", 60), Place.Fill(56, 190, 56, 130), viewport, close.Owner),
         }.Inactive();
         var panel = new OptionsPanel(registry, window, list, close);
         return new Widget("Developer Panel") { new Canvas(Order), window, panel };
@@ -54,8 +48,7 @@ public static class OptionsLayout
 
     private static Widget Row(Option option, params SceneObject[] controls)
     {
-        var title = Theme.PaperLabel(option.Title, 32, TextAlignment.Left);
-        title.Color = Palette.FadedInk;
+        var title = Theme.NoteLabel(option.Title, 32, TextAlignment.Left);
         return new Widget(option.Name, Place.Sized(RowWidth, RowHeight))
         {
             new Widget("Title", Place.Left(105, 0, 210, RowHeight)) { title },

@@ -1,7 +1,4 @@
 namespace QHelper.DevTools;
 
-/// <summary>A developer has asked for another player speed.</summary>
-public readonly record struct DebugPlayerSpeedChangedSignal(float SpeedValue);
-
 /// <summary>A developer has asked for the usual player speed again.</summary>
 public readonly record struct DebugPlayerSpeedResetSignal;

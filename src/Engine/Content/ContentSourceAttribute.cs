@@ -10,7 +10,3 @@ public sealed class ContentSourceAttribute(string location, string noun) : Attri
     public string Noun { get; } = noun;
     public bool IsTable => Location.EndsWith(".json", StringComparison.Ordinal);
 }
-
-/// <summary>Marks a private field that the designer sets. Its key is its name without the underscore.</summary>
-[AttributeUsage(AttributeTargets.Field)]
-public sealed class AuthoredAttribute : Attribute;
