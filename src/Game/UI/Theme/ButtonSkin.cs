@@ -6,8 +6,5 @@ public enum ButtonSkin
     Green,
     Orange,
     Blue,
-    Gold,
-    Red,
-    Grey,
     Paper,
 }
