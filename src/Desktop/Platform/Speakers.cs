@@ -66,12 +66,8 @@ internal sealed class Speakers : IAudioOutput
         if (_effects.TryGetValue(clip, out var effect))
             return effect;
 
-        var file = File.ReadAllBytes(clip.Path);
-        var frameLength = sizeof(short) * clip.Channels;
-        var frames = (file.Length - AudioClip.HeaderLength) / frameLength;
-        var channels = (AudioChannels)clip.Channels;
-        return _effects[clip] =
-            new SoundEffect(file, AudioClip.HeaderLength, frames * frameLength, clip.SampleRate, channels, 0, frames);
+        // MonoGame ignores an offset into the bytes, and would play the file's header as a click.
+        return _effects[clip] = new SoundEffect(clip.ReadSamples(), clip.SampleRate, (AudioChannels)clip.Channels);
     }
 
     private sealed class Voice(SoundEffectInstance instance) : IVoice

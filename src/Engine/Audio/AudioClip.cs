@@ -6,7 +6,14 @@ namespace QHelper.Engine;
 public sealed record AudioClip(string Name, string Path, int SampleRate, int Channels, float Length)
 {
     /// <summary>The bytes that stand before the samples.</summary>
-    public const int HeaderLength = 44;
+    private const int HeaderLength = 44;
+
+    /// <summary>The bytes of the samples alone, up to the last one that every channel has.</summary>
+    public byte[] ReadSamples()
+    {
+        var samples = File.ReadAllBytes(Path).AsSpan(HeaderLength);
+        return samples[..^(samples.Length % (sizeof(short) * Channels))].ToArray();
+    }
 
     /// <exception cref="InvalidDataException">The file is not of that kind.</exception>
     internal static AudioClip Read(string name, string path)

@@ -12,6 +12,16 @@ public sealed class AudioManagerTests : IDisposable
 
     private AudioManager Audio => _game.Resolve<AudioManager>();
     private AudioSettings Settings => _game.Resolve<AudioSettings>();
+
+    [Fact]
+    public void Every_effect_starts_and_ends_in_silence_so_that_none_clicks()
+    {
+        Assert.All(Settings.sounds, sound =>
+        {
+            var bytes = sound.clip!.ReadSamples();
+            Assert.Equal((0, 0), (BitConverter.ToInt16(bytes), BitConverter.ToInt16(bytes.AsSpan(^2))));
+        });
+    }
     private List<FakeVoice> Voices => _game.Machine.Voices;
     private IEnumerable<AudioType> Pool => _game.Runtime.Scenes.FindAll<QAudioSource>().Select(source => source.Type);
 
