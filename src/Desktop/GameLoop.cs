@@ -6,7 +6,8 @@ namespace QHelper.Desktop;
 public static class GameLoop
 {
     /// <summary>Returns when the window is closed or the token is cancelled.</summary>
-    public static void Run(Runtime runtime, Window window, CancellationToken stop)
+    /// <param name="eachFrame">Called after the frames of each picture, before it is drawn.</param>
+    public static void Run(Runtime runtime, Window window, CancellationToken stop, Action? eachFrame = null)
     {
         using var watch = new InputWatch(runtime.Input, window);
         var list = new DrawList();
@@ -31,6 +32,7 @@ public static class GameLoop
 
             for (var i = 0; i < steps; i++)
                 runtime.Step();
+            eachFrame?.Invoke();
 
             // A scene that has just taken over has not had a frame to fill itself yet.
             if (runtime.Scenes.Active != scene)

@@ -26,6 +26,9 @@ public partial class GameDriver : IDisposable
     public FakeMachine Machine { get; }
     public Runtime Runtime { get; }
 
+    /// <summary>How long the game took over its last frame, and all that its frames have taken from the heap.</summary>
+    public FrameCost Cost { get; } = new();
+
     /// <summary>What was logged short of an error.</summary>
     public List<LogEntry> Messages { get; } = [];
 
@@ -70,7 +73,7 @@ public partial class GameDriver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Machine.Clock.Advance(TimeSpan.FromSeconds(Runtime.FrameLength));
-            Runtime.Step();
+            Cost.Measure(Runtime.Step);
             ThrowErrors();
             Stepped?.Invoke();
         }
