@@ -1,12 +1,18 @@
 namespace QHelper.Services;
 
 /// <summary>Schedules local notifications by type, in the designer's words.</summary>
-public sealed class NotificationManager(NotificationRepository repository) : INotificationAgent
+public sealed class NotificationManager(NotificationRepository repository)
+    : INotificationAgent, IInitializable, IDisposable
 {
     public const string LOG_AREA = "NotificationManager";
 
     private readonly NotificationRepository _repository = repository;
     private readonly INotificationAgent _agent = NotificationAgentFactory.Create();
+
+    // The agent is ready once it is made, and holds nothing that has to be let go.
+    public void Initialize() { }
+
+    public void Dispose() { }
 
     public void ScheduleNotification(NotificationType type, DateTime dateTime, string? data = null)
     {

@@ -10,7 +10,7 @@ public record struct RewardData : IChecked
     public RewardDoublePower doublePower;
     public RewardDoubleIncome doubleIncome;
     public RewardDoubleGun doubleGun;
-    public RewardDoubleShoot doubleShoot;
+    public RewardGoldGun doubleShoot;
     public RewardGoldGun goldGun;
     public RewardTripleShoot tripleShoot;
 
