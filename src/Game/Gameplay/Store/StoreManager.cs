@@ -147,8 +147,8 @@ public sealed class StoreManager(
         SetAllSlotLockStatus(true);
         foreach (var (slot, item) in _slots.Zip(rolls[_groupIndex].items))
         {
-            _hapticManager.Vibrate(HapticType.Light);
             var faces = GetRandomDummyItems(FacesPerSpin);
+            _hapticManager.Vibrate(HapticType.Light);
             slot.Scroller.StartScroll(faces, item, SpinDuration, slot.isBought, slot).Forget();
             await Wait.Seconds(_durationBetweenSlots, token);
             slot.isBought = false;
@@ -178,7 +178,8 @@ public sealed class StoreManager(
         ClearBalls();
         CreateStoreBalls().Forget();
         _currencyManager.RemoveForLevel(CurrencyType.Money, RerollPrice);
-        SetRerollCount(_rerollCount + 1);
+        // The last price repeats.
+        SetRerollCount(Math.Min(_rerollCount + 1, _waveManager.CurrentLevelData.rerollPrices.Count - 1));
     }
 
     private void OnCurrencyChanged()
