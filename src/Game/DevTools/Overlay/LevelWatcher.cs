@@ -7,14 +7,16 @@ public sealed class LevelWatcher(SignalBus signalBus) : IInitializable, IDisposa
 {
     public const string LOG_AREA = nameof(LevelWatcher);
 
+    private float _startTime;
+
     /// <summary>On the game clock.</summary>
-    public float StartTime { get; private set; }
+    public float StartTime => _startTime;
 
     public void Initialize() => signalBus.Subscribe<GameStateSignal>(OnGameStateChanged);
 
     public void Dispose() => signalBus.Unsubscribe<GameStateSignal>(OnGameStateChanged);
 
-    public void Start() => StartTime = (float)Time.Elapsed;
+    public void Start() => _startTime = (float)Time.Elapsed;
 
     public void Stop()
     {

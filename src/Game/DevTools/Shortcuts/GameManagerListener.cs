@@ -1,3 +1,4 @@
+using QHelper.Core;
 using QHelper.Gameplay;
 
 namespace QHelper.DevTools;
@@ -5,10 +6,12 @@ namespace QHelper.DevTools;
 /// <summary>With left Control held, X wins the level, C loses it, and W skips a wave in every frame.</summary>
 public sealed class GameManagerListener : Component
 {
+    // Mirrors the game state for a developer who inspects the object; no code reads it.
+    private GameState _gameState;
     private GameManager _gameManager = null!;
     private WaveManager _waveManager = null!;
 
-    public void Construct(GameManager gameManager, WaveManager waveManager) =>
+    public void Construct(GameManager gameManager, LevelManager levelManager, WaveManager waveManager) =>
         (_gameManager, _waveManager) = (gameManager, waveManager);
 
     public void FinishLevel() => _gameManager.FinishLevel();
@@ -28,6 +31,8 @@ public sealed class GameManagerListener : Component
         if (keys.IsHeld(Key.W))
             _waveManager.ProceedToNextWave();
     }
+
+    protected override void Update() => _gameState = _gameManager.State;
 
     protected override void LateUpdate() => CheckInput();
 }
