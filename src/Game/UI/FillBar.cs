@@ -7,6 +7,9 @@ public sealed class FillBar(Image fillImage) : Component
     private Tween? _fillTween;
     private Tween? _disableTween;
 
+    // Set by a direct fill and cleared by every hide, so that a plant's fills, one a frame, switch the bar on once.
+    private bool _isActive;
+
     /// <summary>The speed of a tweened fill, in whole bars a second.</summary>
     public float FullDuration { get; init; } = 1;
 
@@ -15,7 +18,13 @@ public sealed class FillBar(Image fillImage) : Component
 
     public void SetFillAmountDirect(float amount)
     {
-        Reveal();
+        _disableTween?.Kill();
+        if (!_isActive)
+        {
+            _isActive = true;
+            Owner.IsActive = true;
+        }
+
         _fillImage.FillAmount = amount;
     }
 
@@ -53,5 +62,9 @@ public sealed class FillBar(Image fillImage) : Component
         Owner.IsActive = true;
     }
 
-    private void Hide() => Owner.IsActive = false;
+    private void Hide()
+    {
+        _isActive = false;
+        Owner.IsActive = false;
+    }
 }
