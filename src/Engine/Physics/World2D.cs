@@ -29,6 +29,8 @@ internal sealed class World2D
 
     public void Remove(Collider2D collider)
     {
+        // The tree keeps a freed node's data until the node is used again, and with it the collider's whole object.
+        _tree.SetUserData(collider.Proxy, null!);
         _tree.RemoveProxy(collider.Proxy);
         _colliders.Remove(collider);
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace QHelper.Tests;
 
 public sealed class Physics2DTests : IDisposable
@@ -98,6 +100,27 @@ public sealed class Physics2DTests : IDisposable
         Physics2D.OverlapCircle(Vector2.Zero, 1, Fighters, found);
 
         Assert.Equal(["13", "-10", "0", "-5"], found.Select(collider => collider.Owner.Name));
+    }
+
+    [Fact]
+    public void A_destroyed_collider_is_let_go_with_its_object()
+    {
+        var gone = PlaceAndDestroy();
+        _game.Step();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.TryGetTarget(out _));
+    }
+
+    // Apart, so that no local of the test's own frame still holds the object.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<SceneObject> PlaceAndDestroy()
+    {
+        var fighter = Place("Fighter", new CircleCollider2D(0.4f)).Owner;
+        _game.Step();
+        fighter.Destroy();
+        return new WeakReference<SceneObject>(fighter);
     }
 
     private static CircleCollider2D Trigger(float radius) => new(radius) { IsTrigger = true };
