@@ -9,14 +9,27 @@ namespace QHelper.Playtest;
 internal static class CrowdBench
 {
     private const float Toughness = 50;
-    private const int WarmUp = 60;
+    /// <summary>The frames until the crowds meet.</summary>
+    private const int Meeting = 60;
+
+    private const int WarmUp = 600;
     private const int Measured = 180;
 
     private static readonly string[] Heroes = ["Grape0", "Peach0", "Apple0", "Broccoli0", "Cherry0"];
     private static readonly string[] Enemies = ["Aphidroid0", "Cawcraw0", "Rotato0", "CarrotEX0", "Moldmelon0"];
 
     /// <summary>The mean time of a frame with so many of each side, in milliseconds.</summary>
+    /// <remarks>
+    /// A first fight lets the runtime compile the fight's code fully, as it has in any session that has played for a
+    /// few seconds. The second is measured while the crowds are still whole.
+    /// </remarks>
     public static double FrameMilliseconds(int perSide, string? contentFolder)
+    {
+        Fight(perSide, contentFolder, WarmUp);
+        return Fight(perSide, contentFolder, Measured);
+    }
+
+    private static double Fight(int perSide, string? contentFolder, int frames)
     {
         using var game = new GameRun(GameRun.AtLevel(2), content => Stage(content, perSide), Machine(contentFolder));
         game.WaitForLevel();
@@ -26,15 +39,15 @@ internal static class CrowdBench
         var field = game.Resolve<FieldController>();
         game.RunUntil(() => field.GetEnemyCount() >= perSide);
 
-        game.Step(WarmUp);
+        game.Step(Meeting);
         var total = TimeSpan.Zero;
-        for (var frame = 0; frame < Measured; frame++)
+        for (var frame = 0; frame < frames; frame++)
         {
             game.Step();
             total += game.Cost.LastFrame;
         }
 
-        return total.TotalMilliseconds / Measured;
+        return total.TotalMilliseconds / frames;
     }
 
     public static FakeMachine? Machine(string? contentFolder) =>

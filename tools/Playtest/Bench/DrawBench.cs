@@ -31,6 +31,14 @@ internal static class DrawBench
         using var game = new GameRun(GameRun.AtLevel(level + 1), machine: CrowdBench.Machine(contentFolder));
         game.WaitForLevel();
         game.WaitForStore();
+
+        // The first pictures rasterise the art for the window's size, which a player sees once at the start.
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            picture.Draw(game.Draw());
+        }
+
         var coins = CoinRain(game, picture);
 
         var waves = game.Resolve<WaveManager>();

@@ -1,61 +1,91 @@
 using QHelper.Gameplay;
+using QHelper.UI;
 
 namespace QHelper.Playtest;
 
 /// <summary>
-/// Levels played one after the other in one run. Whatever is left over from a level shows as growth between two
-/// visits to the same level, each counted at the first moment that its store is ready.
+/// Levels played one after the other in one run. Each level is counted at the start of its first build phase, once
+/// the fighters of the level before are gone. Whatever a level leaves behind shows as a rise between two visits to
+/// the same level; the catalogue comes round again after its end, so the late levels are visited more than once.
 /// </summary>
 internal static class SoakBench
 {
-    /// <summary>The levels before the first count, while caches fill.</summary>
-    private const int WarmUp = 10;
+    /// <summary>The levels before the first count, so that popups that are built when first needed are there.</summary>
+    private const int WarmUp = 40;
+
+    private const float Calm = 3;
 
     public static IEnumerable<Figure> Run(int levels, string? contentFolder)
     {
         using var game = new GameRun(GameRun.AtLevel(1), machine: CrowdBench.Machine(contentFolder));
         var player = new SensiblePlayer(game);
+        var catalogue = game.Resolve<LevelManager>();
         game.WaitForLevel();
-        Dictionary<int, Census> first = [];
-        (Census First, Census Last)? pair = null;
-        var (played, counted) = (0, -1);
-        game.Stepped += () =>
+        Dictionary<int, List<Census>> visits = [];
+        for (var played = 0; played < levels; played++)
         {
-            if (played < WarmUp || counted == played || !game.IsBuilding)
-                return;
-
-            counted = played;
-            var census = Census.Take(game);
-            if (!first.TryAdd(census.Level, census))
-                pair = (first[census.Level], census);
-        };
-        for (; played < levels; played++)
             player.PlayLevel();
+            while (!game.IsBuilding)
+                player.Act();
+            if (played < WarmUp)
+                continue;
 
-        if (pair is not var (before, after))
-            return [new Figure("levels in a row", "no level came round twice", $"{levels} levels", false)];
+            // Before the player's first move, with no popup open, once the fighters of the last level are gone and
+            // fades have ended.
+            CloseThePopups(game);
+            game.RunUntil(() => !game.FindAll<Fighter>().Any());
+            game.Run(Calm);
+            Forget(game);
+            visits.TryAdd(catalogue.CurrentLevelIndex, []);
+            visits[catalogue.CurrentLevelIndex].Add(Census.Take(game));
+        }
 
-        const double Noise = 1.05;
-        var heap = new Figure(
-            $"heap after {levels} levels", $"{after.Heap / 1e6:0.0} MB, was {before.Heap / 1e6:0.0} MB",
-            "within 5 % of the earlier visit", after.Heap <= before.Heap * Noise);
+        List<(Census First, Census Last)> pairs = [.. visits.Values.Where(list => list.Count > 1).Select(
+            list => (list[0], list[^1]))];
+        if (pairs.Count == 0)
+            return [new Figure("levels in a row", "no level was counted twice", $"{levels} levels", false)];
+
+        var where = $"{levels} levels, {pairs.Count} of them visited again";
+        var heap = pairs.Average(pair => (double)pair.Last.Heap / pair.First.Heap);
         return
         [
-            heap,
-            Compare("scene objects", before.Objects, after.Objects),
-            Compare("tweens", before.Tweens, after.Tweens),
-            Compare("subscriptions", before.Subscriptions, after.Subscriptions),
-            Compare("waits", before.Waits, after.Waits),
+            new Figure($"heap between two visits to a level ({where})", $"{(heap - 1) * 100:+0.0;-0.0} %",
+                "at most +5 %", heap <= 1.05),
+            Rise("scene objects", pairs, census => census.Objects),
+            Rise("tweens", pairs, census => census.Tweens),
+            Rise("subscriptions", pairs, census => census.Subscriptions),
+            Rise("waits", pairs, census => census.Waits),
         ];
     }
 
-    private static Figure Compare(string what, int before, int after) =>
-        new($"{what} after a level comes round", $"{after}, was {before}", "no more", after <= before);
+    private static Figure Rise(string what, List<(Census First, Census Last)> pairs, Func<Census, int> of)
+    {
+        var rise = pairs.Sum(pair => of(pair.Last) - of(pair.First));
+        return new($"{what} gained between two visits to a level, summed", $"{rise:+0;-0;0}", "none", rise <= 0);
+    }
 
-    private readonly record struct Census(int Level, long Heap, int Objects, int Tweens, int Subscriptions, int Waits)
+    private static void CloseThePopups(GameRun game)
+    {
+        for (var glances = 0; glances < 20 && game.FindAll<IPopup>().LastOrDefault() is { } popup; glances++)
+        {
+            if (Player.WaysOut.Select(way => $"{popup.Owner.Name}/{way}").FirstOrDefault(game.CanClick) is { } way)
+                game.Click(way);
+            game.Run(0.5f);
+        }
+    }
+
+    /// <summary>Drops what the driver notes for tests, which would otherwise grow with every sound played.</summary>
+    private static void Forget(GameRun game)
+    {
+        game.Messages.Clear();
+        game.Machine.Voices.Clear();
+        game.Machine.Vibrations.Clear();
+        game.Machine.OpenedAddresses.Clear();
+    }
+
+    private readonly record struct Census(long Heap, int Objects, int Tweens, int Subscriptions, int Waits)
     {
         public static Census Take(GameRun game) => new(
-            game.Resolve<LevelManager>().CurrentLevelIndex,
             GC.GetTotalMemory(forceFullCollection: true),
             game.Runtime.Scenes.Objects.Count(),
             game.Runtime.Tweener.Count,
