@@ -81,6 +81,16 @@ public sealed class CheckTests : IDisposable
             Check().Report);
     }
 
+    [Fact]
+    public void An_unknown_scenery_is_the_one_fault()
+    {
+        _content.Set(Level, "template.scenery", "\"Marsh\"");
+
+        Assert.Equal(
+            "content/Levels/Level02.json: template.scenery: no scenery named \"Marsh\"\nContent faults: 1.",
+            Check().Report);
+    }
+
     public void Dispose() => _content.Dispose();
 
     private (int Status, string Report) Check()

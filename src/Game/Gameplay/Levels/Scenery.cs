@@ -7,5 +7,6 @@ public sealed class Scenery : Asset
     public required Color ground;
     public required Color stripe;
 
-    public Sprite Art(string name) => Sprite.Load($"Scenery/{AssetName}/{name}");
+    /// <summary>One of its drawings. What stands in for an unknown scenery has none, so that only its name is a fault.</summary>
+    public Sprite Art(string name) => AssetName.Length > 0 ? Sprite.Load($"Scenery/{AssetName}/{name}") : Sprite.White;
 }
