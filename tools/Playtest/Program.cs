@@ -10,6 +10,7 @@ public static class Program
         new ShotsCommand(),
         new MonkeyCommand(),
         new SavesCommand(),
+        new KillsCommand(),
     ];
 
     public static int Main(string[] words) => Run(words, Console.Out, Console.Error);
