@@ -75,7 +75,7 @@ public sealed class KillsCommand : ICommand
     private static Verdict Failure(TextWriter output, string fault, int seed, int count)
     {
         output.WriteLine($"{fault}\nTo try the same moments again: playtest kills --seed {seed} --count {count}");
-        return new Verdict(false, $"A start after a kill found less than the last document.");
+        return new Verdict(false, "A start after a kill found less than the last document.");
     }
 
     private static string? ReadLine(Process saver, List<string> logged)
