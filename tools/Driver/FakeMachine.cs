@@ -8,9 +8,19 @@ namespace QHelper.Driver;
 /// </summary>
 public sealed class FakeMachine : IDisplay, IDevice, IAudioOutput, IDisposable
 {
-    public FakeMachine() => Clock.SetLocalTimeZone(TimeZoneInfo.Local);
+    private readonly bool _ownsDataFolder;
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("seedwall-").FullName;
+    public FakeMachine()
+        : this(Directory.CreateTempSubdirectory("seedwall-").FullName) => _ownsDataFolder = true;
+
+    /// <summary>A machine on a data folder that outlives it, such as one that another process shares.</summary>
+    public FakeMachine(string dataFolder)
+    {
+        DataFolder = dataFolder;
+        Clock.SetLocalTimeZone(TimeZoneInfo.Local);
+    }
+
+    public string DataFolder { get; }
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
     public IGameServices GameServices { get; init; } = new LocalGameServices();
 
@@ -62,7 +72,7 @@ public sealed class FakeMachine : IDisplay, IDevice, IAudioOutput, IDisposable
 
     public void Dispose()
     {
-        if (Directory.Exists(DataFolder))
+        if (_ownsDataFolder && Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);
     }
 }

@@ -10,6 +10,7 @@ public static class Program
         new ShotsCommand(),
         new MonkeyCommand(),
         new SavesCommand(),
+        new KillsCommand(),
         new BenchCommand(),
     ];
 

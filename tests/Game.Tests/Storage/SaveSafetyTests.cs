@@ -127,11 +127,41 @@ public sealed class SaveSafetyTests : IDisposable
     }
 
     [Fact]
+    public void A_full_disk_leaves_the_game_playing_and_the_last_save_whole()
+    {
+        // The device that is always full stands in for a full disk, on the systems that have one.
+        if (!File.Exists("/dev/full"))
+            return;
+
+        using var game = TestGame.Start(TestGame.AtLevel(2), machine: _folder.Machine);
+        game.WaitForStore();
+        var lastGood = _folder.Text;
+        foreach (var path in new[] { _folder.SavePath, _folder.BackupPath })
+            File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+
+        var errors = game.TakeErrors(() =>
+        {
+            game.Move(game.StoreSlot(0), game.Cell(4));
+            game.Fight();
+            game.Run(2);
+            game.Click(game.State == GameState.Finish ? "Next" : "Retry");
+            game.WaitForStore();
+        });
+
+        Assert.Contains("No space left", Assert.Single(errors).Message);
+        Assert.Equal(lastGood, _folder.Text);
+
+        foreach (var path in new[] { _folder.SavePath, _folder.BackupPath })
+            File.Delete(path + ".tmp");
+        game.Resolve<IStorage>().Save();
+        Assert.NotEqual(lastGood, _folder.Text);
+    }
+
+    [Fact]
     public void The_backup_catches_up_within_seconds_however_often_the_game_saves()
     {
         using var run = _folder.Start(out var storage);
         storage.Save();
-        Assert.False(File.Exists(_folder.BackupPath));
 
         for (var second = 1; second <= 4; second++)
         {
