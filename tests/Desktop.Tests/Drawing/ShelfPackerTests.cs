@@ -23,4 +23,22 @@ public class ShelfPackerTests
 
         Assert.InRange(held.Values.Sum(place => place.Width * place.Height) / (512 * 512), 0.4f, 1);
     }
+
+    [Fact]
+    public void What_is_used_keeps_its_place_while_the_rest_gives_way()
+    {
+        var random = new Random(2);
+        List<int> evicted = [];
+        var packer = new ShelfPacker<int>(512, evicted.Add);
+        var (_, road) = packer.Place(-1, 300, 300);
+
+        for (var item = 0; item < 3000; item++)
+        {
+            packer.Place(item, random.Next(1, 100), random.Next(1, 100));
+            packer.Touch(road);
+        }
+
+        Assert.DoesNotContain(-1, evicted);
+        Assert.InRange(evicted.Count, 2000, 3000);
+    }
 }

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace QHelper.Desktop;
 
-/// <summary>One texture of the stamps that were drawn lately. Each is rasterised when first asked for.</summary>
+/// <summary>
+/// One texture of the stamps that were drawn lately. Each is rasterised when first asked for, and stays while it is
+/// used.
+/// </summary>
 internal sealed class Atlas(GraphicsDevice device, Batch batch) : IDisposable
 {
     /// <summary>The clear texels around each stamp, which its edges fade into.</summary>
@@ -39,7 +42,11 @@ internal sealed class Atlas(GraphicsDevice device, Batch batch) : IDisposable
             _placesByKind[typeof(T)] = table = new Dictionary<T, Rect>();
 
         var places = (Dictionary<T, Rect>)table;
-        return places.TryGetValue(stamp, out var place) ? place : places[stamp] = Rasterise(stamp);
+        if (!places.TryGetValue(stamp, out var place))
+            return places[stamp] = Rasterise(stamp);
+
+        _packer.Touch((int)place.Min.Y);
+        return place;
     }
 
     public void Dispose() => Texture?.Dispose();
