@@ -1,6 +1,6 @@
 namespace QHelper.Playtest;
 
-/// <summary>What the game's frames take from the heap, drawing included, which is what makes the collector run.</summary>
+/// <summary>What the game's frames take from the heap, drawing included: what makes the collector run.</summary>
 internal static class AllocationBench
 {
     private const int IdleFrames = 600;

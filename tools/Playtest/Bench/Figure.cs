@@ -11,7 +11,7 @@ public sealed record Figure(string What, string Measured, string Target, bool Ho
 
     public override string ToString() => $"{(Holds ? "ok  " : "MISS")} {What}: {Measured} ({Target})";
 
-    /// <summary>A line that a benchmark in another process prints, so that the one that started it can read it.</summary>
+    /// <summary>A line that a part of the benchmark prints in its own process, for the one that started it.</summary>
     public string ToLine() => string.Join(Tab, "figure", What, Measured, Target, Holds ? "1" : "0");
 
     public static Figure? FromLine(string line) =>

@@ -14,7 +14,8 @@ public sealed class ShelfPacker<T>(int side, Action<T> evict)
 
     public (int X, int Y) Place(T item, int width, int height)
     {
-        var shelf = FindShelf(width, height) ?? OpenShelf(Math.Min(side, IsTall(height) ? height : height + height / 8));
+        var shelfHeight = Math.Min(side, IsTall(height) ? height : height + height / 8);
+        var shelf = FindShelf(width, height) ?? OpenShelf(shelfHeight);
         shelf.Items.Add(item);
         shelf.Filled += width;
         shelf.LastUse = ++_clock;
