@@ -74,18 +74,24 @@ internal static class DrawBench
         ];
     }
 
-    /// <summary>Pays 200 coins at once in a build phase, and times every frame while they fly and are saved.</summary>
+    /// <summary>
+    /// Pays 200 coins over a second in a build phase, as ten enemies that fall one after the other would, and times
+    /// every frame while the coins fly and each is saved.
+    /// </summary>
     private static Figure CoinRain(GameRun game, OffscreenPicture picture)
     {
+        const int Payments = 10;
         var credits = game.Find<CoinTransitionController>();
         List<double> arrivals = [];
         var clock = 0d;
         credits.CoinCredited += () => arrivals.Add(clock);
-        credits.CoinEffectPlayEmit(new Vector3(0, Stage.WallY + 4, 0), Coins);
 
         var slowest = 0d;
+        var framesApart = (int)(1 / Runtime.FrameLength / Payments);
         for (var frame = 0; frame < 240 && arrivals.Count < Coins; frame++, clock += Runtime.FrameLength)
         {
+            if (frame % framesApart == 0 && frame / framesApart < Payments)
+                credits.CoinEffectPlayEmit(new Vector3(0, Stage.WallY + 4, 0), Coins / Payments);
             game.Step();
             var started = Stopwatch.GetTimestamp();
             picture.Draw(game.Draw());
@@ -96,6 +102,7 @@ internal static class DrawBench
         var span = arrivals.Count > 0 ? arrivals[^1] - arrivals[0] : double.NaN;
         return new Figure(
             $"slowest frame while {arrivals.Count} coins arrive within {span:0.00} s, each saved",
-            Figure.Ms(slowest), $"at most {Figure.Ms(FrameBudget)}", slowest <= FrameBudget && arrivals.Count == Coins);
+            Figure.Ms(slowest), $"at most {Figure.Ms(FrameBudget)}",
+            slowest <= FrameBudget && arrivals.Count == Coins && span <= 1);
     }
 }
