@@ -6,7 +6,7 @@ public static class Chance
     /// <summary>For everything that can change the course of the game.</summary>
     public static Random Game => Runtime.Current.GameRandom;
 
-    /// <summary>For what is only seen or heard, so that switching sound off does not change a fight.</summary>
+    /// <summary>For what is only seen or heard, so that switching sound off does not change the play.</summary>
     public static Random Effects => Runtime.Current.EffectsRandom;
 
     public static float Range(this Random random, float min, float max) => min + (max - min) * random.NextSingle();

@@ -30,7 +30,7 @@ public sealed class Sprite
     /// <summary>The rim that keeps its size when the drawing is stretched.</summary>
     public Insets Border { get; private init; }
 
-    /// <summary>The sprite of a name such as "Icons/Coin".</summary>
+    /// <summary>The sprite of a name such as "Icons/Star", a path under the art folder without its extension.</summary>
     public static Sprite Load(string name) => Runtime.Current.Content.Sprite(name);
 
     public override string ToString() => Name;

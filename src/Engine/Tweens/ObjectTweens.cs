@@ -5,9 +5,6 @@ public static class ObjectTweens
 {
     extension(SceneObject target)
     {
-        public Tween TweenPosition(Vector3 end, float duration) =>
-            Tween.To(target, () => target.Position, value => target.Position = value, end, duration);
-
         public Tween TweenScale(Vector3 end, float duration) =>
             Tween.To(target, () => target.LocalScale, value => target.LocalScale = value, end, duration);
 
