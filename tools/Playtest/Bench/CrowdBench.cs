@@ -9,6 +9,7 @@ namespace QHelper.Playtest;
 internal static class CrowdBench
 {
     private const float Toughness = 50;
+
     /// <summary>The frames until the crowds meet.</summary>
     private const int Meeting = 60;
 
